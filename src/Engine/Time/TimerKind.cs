@@ -1,0 +1,4 @@
+namespace Tarsk.Engine;
+
+/// <summary>What makes a timer fire.</summary>
+enum TimerKind { Once, Repeating, Frames, FixedSteps }
