@@ -1,0 +1,37 @@
+namespace VQ.Manager;
+
+/// <summary>The account level, which grows by one point for every second played.</summary>
+public class PlayerProgressController : Singleton<PlayerProgressController>
+{
+    /// <summary>The experience needed to leave level 1.</summary>
+    public required int lvl1Exp;
+
+    /// <summary>How much more each level needs than the last; it grows by as much again every <see cref="stepDistance"/> levels.</summary>
+    public required int stepExp;
+
+    public required int stepDistance;
+    public PlayerProgressCachedData cachedData = new();
+
+    public static string SaveKey => Constant.PACKAGE_ID + "_data_player_progress";
+
+    public int CurrentLevel => cachedData.CurrentLevel;
+
+    /// <summary>How far into its level the account was when <see cref="CurrentLevel"/> was last read.</summary>
+    public float CurrentExpRaitio => cachedData.CurentExpRatio;
+
+    public void Init()
+    {
+        var stored = SavedRecords.Load<PlayerProgressCachedData>(SaveKey);
+        cachedData = stored ?? new();
+        if (stored is null)
+            Save();
+    }
+
+    public void AddExp(int val)
+    {
+        cachedData.currentExp = Saturating.Add(cachedData.currentExp, val);
+        Save();
+    }
+
+    void Save() => SavedRecords.Save(SaveKey, cachedData);
+}
