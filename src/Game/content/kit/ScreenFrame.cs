@@ -1,0 +1,79 @@
+namespace VQ.Content;
+
+/// <summary>What every screen is built in: fill <see cref="Body"/>, then hand the screen's component to <see cref="Host"/>.</summary>
+public sealed class ScreenFrame
+{
+    const float OpenSeconds = 0.28f;
+    const float CloseSeconds = 0.2f;
+
+    StateAnimator? animator;
+
+    ScreenFrame(Box? parent, string name)
+    {
+        Root = Box.Filling(name, parent).Hidden();
+        Body = Root;
+    }
+
+    /// <summary>The screen's own node, which covers the canvas and starts closed.</summary>
+    public Box Root { get; }
+
+    /// <summary>Where the content goes: the panel of a popup, else the whole canvas.</summary>
+    public Box Body { get; private set; }
+
+    /// <summary>Becomes the screen's close button.</summary>
+    public Button? Close { get; set; }
+
+    /// <summary>A screen that opens and closes at once and lets the pointer through.</summary>
+    public static ScreenFrame Plain(Box? parent, string name) => new(parent, name);
+
+    /// <summary>Free content that springs open over a dimmed screen, or with a scale of 1 only fades in.</summary>
+    public static ScreenFrame Overlay(Box? parent, string name, float fromScale = 0.7f)
+    {
+        var frame = new ScreenFrame(parent, name);
+        frame.Root.Wash("Dim", Palette.Dim).Box.CatchesPointer = true;
+        frame.Body = Box.Filling("Body", frame.Root);
+        frame.animator = Springs(frame.Root, frame.Body, fromScale);
+        return frame;
+    }
+
+    /// <summary>A panel under a title ribbon over a dimmed screen. Its close button is named "Close" and the screen's name.</summary>
+    public static ScreenFrame Popup(
+        Box? parent, string name, string titleKey, float width, float height, Paint ribbon = Paint.Gold, bool closable = true)
+    {
+        var frame = Overlay(parent, name);
+        frame.Body = frame.Body.Panel(0, 30, width, height);
+        frame.Body.Ribbon(titleKey, height / 2 - 10, Math.Min(width - 130, 520), ribbon);
+        if (closable)
+            frame.Close = frame.Body.CloseButton($"Close {name}", width / 2 - 24, height / 2 - 20);
+
+        return frame;
+    }
+
+    /// <summary>The states "Open" and "Close": the whole fades while the body springs.</summary>
+    public static StateAnimator Springs(Box whole, Box body, float fromScale = 0.7f) => whole.Add(new StateAnimator { RealTime = true })
+        .State(UIBase.openAnim, OpenSeconds, t => (whole.Alpha, body.Scale) = (Math.Min(2 * t, 1), float.Lerp(fromScale, 1, Ease.OutBack.At(t))))
+        .State(UIBase.closeAnim, CloseSeconds, t => (whole.Alpha, body.Scale) = (1 - t * t, float.Lerp(1, fromScale, Ease.InBack.At(t))));
+
+    /// <summary>Puts the screen on the frame and gives it the animator, the close button and an input blocker over the content.</summary>
+    public T Host<T>(T screen) where T : UIBase
+    {
+        var blocker = Box.Filling("Blocker", Root).Hidden();
+        blocker.CatchesPointer = true;
+        (screen.blockPanel, screen.UiAnim, screen.CloseButton) = (blocker, animator, Close);
+        return Root.Add(screen);
+    }
+
+    /// <summary>Hosts a popup over the home screen: the back key closes it, and so does the start of a run.</summary>
+    public T HostAtHome<T>(T screen) where T : UIBase
+    {
+        screen.IsGameplayUI = screen.IsActiveBackButton = true;
+        return Host(screen);
+    }
+
+    /// <summary>Hosts a popup that freezes the run.</summary>
+    public T HostInRun<T>(T screen) where T : UIBase
+    {
+        screen.IsGameplayUI = screen.IsControllTimeScale = true;
+        return Host(screen);
+    }
+}
