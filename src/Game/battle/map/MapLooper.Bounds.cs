@@ -1,0 +1,39 @@
+namespace VQ.Game;
+
+public partial class MapLooper
+{
+    // How far inside the dead box's edge enemies appear.
+    const float SpawnInset = 1;
+
+    Vector2 HalfSize => new Vector2(mapWidth, mapHeight) / 2;
+
+    public Vector2 ClampInMap(Vector2 pos) => Layout switch
+    {
+        EMapType.Bridge => pos with { X = Math.Clamp(pos.X, -HalfSize.X, HalfSize.X) },
+        EMapType.DeadBox => Vector2.Clamp(pos, -HalfSize, HalfSize),
+        null when towerMapElement is { moveRadius: var radius } && pos.LengthSquared() >= radius * radius => pos.Normalized() * radius,
+        _ => pos,
+    };
+
+    /// <summary>Where an enemy enters: a screen's height from the camera, at the dead box's edge, or at a gate of the arena.</summary>
+    public Vector2 GetSpawnPos()
+    {
+        var camera = Camera.Main.Position;
+        var angle = Rng.Range(0, 360);
+        var height = ResolutionManager.Instance.ScreenHigh;
+        if (Layout == null)
+            return Rng.Pick(towerMapElement!.spawnPos);
+
+        if (Layout == EMapType.EndlessWord)
+            return Helper.GetPositionFromAngle(camera, angle, height);
+
+        var side = Rng.Range(0, 2) == 0 ? -1 : 1;
+        var half = HalfSize;
+        if (Layout == EMapType.Bridge)
+            return new Vector2(Rng.Range(-half.X, half.X), camera.Y + side * height);
+
+        return Rng.Range(0, 2) == 0
+            ? new Vector2(side * (half.X - SpawnInset), Rng.Range(-half.Y, half.Y))
+            : new Vector2(Rng.Range(-half.X, half.X), side * (half.Y - SpawnInset));
+    }
+}

@@ -1,0 +1,83 @@
+namespace VQ.Support;
+
+/// <summary>The game's shared toolbox: chance, angles, text, spawning, area damage and places on screen.</summary>
+public static partial class Helper
+{
+    /// <summary>One weighted draw over the table, in the table's own order.</summary>
+    public static T From<T>(IReadOnlyDictionary<T, float> table)
+    {
+        var bag = new WeightedRandomBag<T>();
+        foreach (var (item, weight) in table)
+            bag.AddEntry(item, weight);
+
+        return bag.GetRandom();
+    }
+
+    /// <inheritdoc cref="From"/>
+    public static T GetRandomByPercent<T>(IReadOnlyDictionary<T, float> table) => From(table);
+
+    /// <summary>Distinct weighted picks, each taken out of the table; none when the table is too small.</summary>
+    public static List<T>? GetRandomListByPercent<T>(Dictionary<T, float> table, int listCount) where T : notnull
+    {
+        if (table.Count < listCount)
+        {
+            DebugCustom.LogError("Input Wrong ");
+            return null;
+        }
+
+        if (table.Count == listCount)
+            return [.. table.Keys];
+
+        var picks = new List<T>(listCount);
+        while (picks.Count < listCount)
+        {
+            var pick = table.Values.Any(weight => weight > 0) ? From(table) : table.Keys.First();
+            picks.Add(pick);
+            table.Remove(pick);
+        }
+
+        return picks;
+    }
+
+    /// <summary>A weighted draw between false and true. It runs on every hit, so it makes no bag.</summary>
+    public static bool Random_Conditional(float valueFalse, float valueTrue) =>
+        Rng.Value * (valueFalse + valueTrue) >= valueFalse && valueTrue > 0;
+
+    public static bool IsLuckApply() => Player.Instance.Luck > Rng.Range(0, 100);
+
+    public static T GetRandomEnum<T>() where T : struct, Enum => Rng.Pick(Enum.GetValues<T>());
+
+    /// <summary>Items drawn in proportion to their weights.</summary>
+    public class WeightedRandomBag<T>
+    {
+        readonly List<Entry> entries = [];
+        float accumulatedWeight;
+
+        public void AddEntry(T item, float weight)
+        {
+            entries.Add(new Entry(weight, item));
+            accumulatedWeight += weight;
+        }
+
+        /// <summary>A draw that lands on the very total takes the last entry with any weight; a bag without weight gives the default.</summary>
+        public T GetRandom()
+        {
+            var rest = Rng.Value * accumulatedWeight;
+            T last = default!;
+            foreach (var (weight, item) in entries)
+            {
+                if (rest < weight)
+                    return item;
+
+                rest -= weight;
+                if (weight > 0)
+                    last = item;
+            }
+
+            return last;
+        }
+
+        /// <param name="accumulatedWeight">This entry's own weight.</param>
+        readonly record struct Entry(float accumulatedWeight, T item);
+    }
+}
