@@ -1,0 +1,32 @@
+/// <summary>A toast: a line of text on a dark strip that fades in and then out.</summary>
+public class UITextPopup : Component
+{
+    const float FadeInSeconds = 0.1f;
+    const float BackgroundAlpha = 0.5f;
+
+    public required Label text;
+    public required Image bg;
+
+    public void Show(float t)
+    {
+        SetVisible(true);
+        KillFades();
+        bg.FadeTo(BackgroundAlpha, FadeInSeconds);
+        text.FadeTo(1, FadeInSeconds).RealTime().OnDone(() => Fade(t));
+    }
+
+    public void Fade(float t)
+    {
+        KillFades();
+        text.FadeTo(0, t);
+        bg.FadeTo(0, t).RealTime().OnDone(() => SetVisible(false));
+    }
+
+    void SetVisible(bool visible) => text.Node.Active = bg.Node.Active = visible;
+
+    void KillFades()
+    {
+        text.KillTweens();
+        bg.KillTweens();
+    }
+}

@@ -1,0 +1,41 @@
+namespace VQ.UI;
+
+/// <summary>The way into an endless run: for a key or, without one, for a video.</summary>
+public class UIPopupEndless : UIBase
+{
+    public required Node buttonAds;
+    public required Node buttonKeys;
+    public required Label textKeyCount;
+    public required Label textTimer;
+    public required Label textKill;
+
+    public override void InitUI()
+    {
+        var player = Player.Instance;
+        buttonKeys.Active = player.EndlessKeyCount > 0;
+        buttonAds.Active = !buttonKeys.Active;
+        textKeyCount.SetNumber(player.EndlessKeyCount);
+        textTimer.Text = Helper.ConvertTimer(player.GetRecordTimeEndless());
+        textKill.SetNumber(player.GetRecordKillEndless());
+    }
+
+    public void OnKeyClick()
+    {
+        Player.Instance.ConsumeKey();
+        Enter();
+    }
+
+    public void OnAdsClick() => GameplayManager.Instance.ShowRewardedAd(Enter, "rewarded_video_PlayEndless");
+
+    public void HackKey()
+    {
+        Player.Instance.AddEndlessKey(1);
+        InitUI();
+    }
+
+    void Enter()
+    {
+        Hide();
+        GameplayManager.Instance.StartGame(GameType.Endless);
+    }
+}

@@ -1,0 +1,130 @@
+namespace VQ.UI;
+
+/// <summary>The level-up popup. It closes only through a pick, which takes effect once it has closed.</summary>
+public class UISelectSkill : UIBase
+{
+    const int OfferSize = 3;
+    const int LastBeginnerLevel = 17;
+
+    static readonly string[] Consolations = [Constant.COIN_CHEST, Constant.HP_CHEST];
+
+    public required SkillSlotItem[] slotItems;
+    public required CurrentSkillBar skillBar;
+    public required Node rerollButton;
+
+    bool Selected;
+    string currentCode = "";
+
+    static SkillController Skills => SkillController.Instance;
+
+    static bool IsBeginner => Player.Instance.currentTank == EVehicleType.Machine_Gun_Vehicle
+        && GameplayManager.Instance is { CurrentGameplayType: GameType.Tutorial } or { CurrentMap: 1, CurrentLevel: <= LastBeginnerLevel };
+
+    public override void InitUI()
+    {
+        Selected = false;
+        skillBar.InitUI();
+        foreach (var card in slotItems)
+        {
+            card.uiSelectSkill = this;
+            card.Node.Active = false;
+        }
+
+        if (IsBeginner)
+        {
+            Deal(Shuffled(Skills.GetTutSkillNew(GameplayManager.Instance.CurrentLevel)));
+            return;
+        }
+
+        var candidates = Skills.GetAviableSkillRateDic();
+        var hasSpares = candidates.Count > OfferSize;
+        rerollButton.Active = hasSpares;
+        if (candidates.Count > 0 && Helper.IsLuckApply() && hasSpares)
+            ReRoll();
+        else
+            Deal(hasSpares ? Helper.GetRandomListByPercent(candidates, OfferSize)! : [.. candidates.Keys]);
+    }
+
+    public override void ActionAfterShow()
+    {
+        if (GameplayManager.Instance.CurrentGameplayType != GameType.Tutorial)
+            return;
+
+        var milestone = GameplayManager.Instance.CurrentLevel switch
+        {
+            2 => Constant.TUT_ON_FIRST_LEVEL_REACH,
+            3 => Constant.TUT_ON_SECONDS_LEVEL_REACH,
+            4 => Constant.TUT_ON_THIRD_LEVEL_REACH,
+            _ => null,
+        };
+        if (milestone != null)
+            Events.Emit(milestone);
+
+        if (slotItems.Any(card => card.Node.Active && card.isEvoleSkill))
+            Events.Emit(Constant.TUT_ON_FIRST_SKILL_MAX);
+    }
+
+    public override void AfterHideAction()
+    {
+        SkillRewards.Celebrate();
+        SkillRewards.Grant(currentCode);
+    }
+
+    public void SelectSkill(SkillSlotItem item)
+    {
+        if (!Selected)
+        {
+            Selected = true;
+            currentCode = item.currentCode;
+            foreach (var card in slotItems)
+            {
+                card.clicked = true;
+                if (card == item)
+                    card.SetSelect();
+                else
+                    card.SetUnSelect();
+            }
+        }
+
+        Hide();
+    }
+
+    public void ReRoll() => Deal(Shuffled(Skills.GetListSkillReRoll()), flip: true);
+
+    public void OnClick()
+    {
+        if (!Selected)
+            GameplayManager.Instance.ShowRewardedAd(OnVideoWatched, "rewarded_video_ReRollSkill");
+    }
+
+    static List<string> Shuffled(List<string> keys)
+    {
+        for (var i = 0; i < keys.Count - 1; i++)
+        {
+            var other = Rng.Range(0, keys.Count);
+            (keys[i], keys[other]) = (keys[other], keys[i]);
+        }
+
+        return keys;
+    }
+
+    void OnVideoWatched()
+    {
+        ReRoll();
+        GameplayManager.Instance.OnAdsInterShow();
+    }
+
+    void Deal(IReadOnlyList<string> keys, bool flip = false)
+    {
+        // With no card the popup would have no way out.
+        if (keys.Count == 0 && !flip)
+            keys = Consolations;
+
+        foreach (var (card, key) in slotItems.Zip(keys))
+        {
+            card.cardBack?.Active = flip && !card.Node.Active;
+            card.Node.Active = true;
+            card.InitSkill(key, flip);
+        }
+    }
+}
