@@ -1,0 +1,30 @@
+namespace VQ.Bullet;
+
+/// <summary>A beam along its +x axis that hits whatever enters it and damages in ticks while it lasts.</summary>
+public class LazerGunBullet : PlayerBullet
+{
+    public required SpriteView lazerIcon;
+
+    /// <summary>The box that the ticks damage, on a node of its own.</summary>
+    public required BoxCollider checkCollider;
+
+    /// <summary>The box that makes contacts.</summary>
+    public required BoxCollider hitCollider;
+
+    readonly Action castDamage;
+
+    public LazerGunBullet() => castDamage = CastDamage;
+
+    public override void ShotBullet()
+    {
+        lazerIcon.Size = checkCollider.Size = hitCollider.Size = new Vector2(MaxDistance, areaScale);
+        checkCollider.Offset = Vector2.Zero;
+        checkCollider.Node.LocalPosition = hitCollider.Offset = new Vector2(MaxDistance / 2, 0);
+        disposable.Clear();
+        disposable.After(duration, despawn);
+        disposable.Every(interval, castDamage);
+    }
+
+    public void CastDamage() => Helper.CastDamage(
+        checkCollider.Position, checkCollider.Size, checkCollider.Node.Rotation, layerCast, BulletDamage, pushBackForce);
+}

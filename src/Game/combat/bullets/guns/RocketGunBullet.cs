@@ -1,0 +1,16 @@
+namespace VQ.Bullet;
+
+/// <summary>Bursts on the first enemy it touches, or at the end of its flight.</summary>
+public class RocketGunBullet : PlayerBullet
+{
+    public override void Hit(Enemy e) => Blast();
+
+    protected override void OnMaxDistance() => Blast();
+
+    void Blast()
+    {
+        PlayFx(Position);
+        Helper.CastDamage(Position, areaScale / 2, layerCast, BulletDamage, pushBackForce);
+        Despawn();
+    }
+}
