@@ -1,5 +1,6 @@
 global using Quorlen.SDK;
 global using Tarsk.Engine;
+global using VQ;
 global using VQ.Bullet;
 global using VQ.Car;
 global using VQ.Content;

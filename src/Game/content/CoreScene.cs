@@ -1,0 +1,132 @@
+namespace VQ.Content;
+
+/// <summary>The scene objects that everything else stands on: clock, pools, pictures, sound and camera.</summary>
+public static class CoreScene
+{
+    // World units to a point of font size, for the floating numbers.
+    const float NumberScale = 0.021f;
+
+    static readonly TextDamage FloatingNumber = Template.Of(() =>
+    {
+        var number = new Node("Floating number");
+        return number.Add(new TextDamage { poolingKey = number.Name, textDamage = number.Add(new Label { Layer = Layers.Numbers }) });
+    });
+
+    static readonly AudioSourcePoolingObj EffectSource = Template.Of(() =>
+    {
+        var source = new Node("Sound effect");
+        return source.Add(new AudioSourcePoolingObj { poolingKey = source.Name, audioSource = source.Add(new SoundSource()) });
+    });
+
+    public static void Build(Node root)
+    {
+        new Node("Clock", root).Add(new TimerSystem());
+        BuildPooler(root);
+        BuildSprites(root);
+        BuildSound(root);
+    }
+
+    public static void BuildCamera(Node root, Node vehicle, Box canvas, MapLooper map)
+    {
+        var node = new Node("Camera", root) { Depth = -10 };
+        var camera = node.Add(new Camera { HalfHeight = 9.5f });
+        var confiner = node.Add(new Confiner { Enabled = false });
+        node.Add(new ScreenSizeHelper());
+        node.Add(new ResolutionManager
+        {
+            mainCam = camera,
+            canvasScreenSize = canvas,
+            mapLooper = map,
+            virtualCamera = node.Add(new FollowCamera { Camera = camera, Target = vehicle, Confiner = confiner, Damping = 0.12f }),
+            confiner2D = confiner,
+            highPanelZoom = 11,
+            uiPanelZoom = 4.5f,
+            zoomTime = 0.8f,
+            softZoneUI = Vector2.Zero,
+            softZoneGame = new Vector2(0.2f, 0.12f),
+        });
+    }
+
+    static void BuildPooler(Node root) => new Node("Pools", root).Add(new ObjectPooler
+    {
+        textDamagePrefabs = FloatingNumber,
+        textImpactParent = new Node("Floating numbers", root) { Scale = NumberScale },
+        textRandomOffset = 0.45f,
+        critHitColor = Color.Hex(0xFF8F2E),
+        healTextColor = Color.Hex(0x5BDB4B),
+        hitPlayerTextColor = Color.Hex(0xF2474E),
+        ingameItemPrefabs = Pickups.Item,
+        chestPrefabs = Pickups.Chest,
+        bossChestDirection = Pickups.BossChestArrow,
+        itemFlySpeed = 5,
+        itemFlySpeedIncrease = 24,
+        fxItem = Effects.ItemGlow,
+        fxReviceItem = Effects.PickupFlash,
+        fxReviceSkill = Effects.SkillGained,
+        fxUiUpgare = Effects.Upgrade,
+        fxEnemyDie = Effects.EnemyDeath,
+        iconBigCoin = Art.Sprite("pickups/coin_big"),
+        iconHeal = Art.Sprite("pickups/heal"),
+        ElectricShockSprite = [Art.Sprite("fx/common/shock_0"), Art.Sprite("fx/common/shock_1"), Art.Sprite("fx/common/shock_2")],
+    });
+
+    static void BuildSprites(Node root) => new Node("Sprites", root).Add(new SpriteManager
+    {
+        iconSmallExp = Art.Sprite("pickups/gem_small"),
+        iconNormalExp = Art.Sprite("pickups/gem_normal"),
+        iconLargeExp = Art.Sprite("pickups/gem_large"),
+        iconHugeExp = Art.Sprite("pickups/gem_huge"),
+        iconSmallCoin = Art.Sprite("pickups/coin_small"),
+        iconNormalCoin = Art.Sprite("pickups/coin_normal"),
+        iconBigCoin = Art.Sprite("pickups/coin_big"),
+        iconMagnetic = Art.Sprite("pickups/magnet"),
+        iconBomb = Art.Sprite("pickups/bomb"),
+        iconHeal = Art.Sprite("pickups/heal"),
+        iconBossChest = Art.Sprite("pickups/boss_chest"),
+        iconKey = Art.Sprite("pickups/key"),
+        expSO = 20_000_000,
+        coinSO = 20_000_001,
+        itemSO = 20_000_002,
+        bossChestSO = 20_000_003,
+        equipmentBgs = ByRarity("equipment/frame_"),
+        equipmentColors = [.. new[] { 0xC4CDE0, 0x45A8FF, 0xB48CFF, 0xFFC531, 0xFF6A5E, 0x5BDB4B, 0xA6F6FF }.Select(rgb => Color.Hex(rgb))],
+        equipmentRandoms = ByRarity("equipment/random_"),
+        pathEquipment = "equipment/",
+        coinGiftIcon = Art.Sprite("ui/gift_coin"),
+        ExpGiftIcon = Art.Sprite("ui/gift_exp"),
+        VehicleGiftIcon = Art.Sprite("ui/gift_vehicle"),
+        keyGiftIcon = Art.Sprite("ui/gift_key"),
+        healTextColor = Color.Hex(0x5BDB4B),
+        critHitColor = Color.Hex(0xF2474E),
+    });
+
+    static void BuildSound(Node root)
+    {
+        var node = new Node("Sound", root);
+        node.Add(new SoundManager
+        {
+            music_1 = node.Add(new SoundSource()),
+            music_2 = node.Add(new SoundSource()),
+            musicHome = Sounds.Clip("music/home"),
+            musicBattle = [Sounds.Clip("music/battle_1"), Sounds.Clip("music/battle_2")],
+            musicTower = [Sounds.Clip("music/tower")],
+            audioPrefabs = EffectSource,
+            buttonSfx = Sounds.Clip("sfx/button"),
+            openChestSfx = Sounds.Clip("sfx/open_chest"),
+            revicedItemSfx = Sounds.Clip("sfx/pickup_item"),
+            revicedSkillSfx = Sounds.Clip("sfx/skill_gained"),
+            upgradeSfx = Sounds.Clip("sfx/upgrade"),
+            revicedCoinSfx = Sounds.Clip("sfx/coin"),
+            coinMultiSfx = Sounds.Clip("sfx/coin_multi"),
+            revicedExpSfx = Sounds.Clip("sfx/gem"),
+            reviveSfx = Sounds.Clip("sfx/revive"),
+            dieSfx = Sounds.Clip("sfx/die"),
+            winSfx = Sounds.Clip("sfx/win"),
+            loseSfx = Sounds.Clip("sfx/lose"),
+            warningSfx = Sounds.Clip("sfx/warning"),
+            fuseSfx = Sounds.Clip("sfx/fuse"),
+        });
+    }
+
+    static Sprite[] ByRarity(string prefix) => [.. Enum.GetValues<ERarity>().Select(rarity => Art.Sprite(prefix + rarity))];
+}
