@@ -1,0 +1,79 @@
+namespace VQ.Unit;
+
+/// <summary>Walks an enemy toward its target and lets hits knock it back.</summary>
+public class EnemyMover : Component
+{
+    const float PushSeconds = 0.1f;
+    const float PushDistance = 0.5f;
+    const float ShortestPush = 0.01f;
+
+    /// <summary>The enemy's place in the crowd.</summary>
+    public CrowdBody? rb;
+
+    /// <summary>While something else carries the enemy, it neither chases nor takes knock-back.</summary>
+    public bool movingOnTween;
+
+    /// <summary>The share of its speed that slowing skills take from the enemy.</summary>
+    public float moveSpeedReduce;
+
+    protected Enemy owner = null!;
+    protected bool isInited;
+
+    Tween pushBackTween;
+
+    bool IsFree => isInited && Enabled && !movingOnTween;
+
+    public virtual void Init(Enemy enemy)
+    {
+        (moveSpeedReduce, movingOnTween, pushBackTween) = (0, false, default);
+        owner = enemy;
+        rb?.Mass = enemy.Mass;
+        isInited = true;
+    }
+
+    public virtual void OnUpdate(float t)
+    {
+        if (!IsFree || !Player.Instance.IsAlive)
+            return;
+
+        var look = owner.enemySpriteController;
+        if (look.animType == EAnimType.TopDown)
+            look.iconTransform.Right = owner.DirMove;
+
+        if (!look.running)
+            return;
+
+        UpdateMove(t);
+        if (Helper.CheckSpawn(owner.Node))
+            pushBackTween.Kill();
+    }
+
+    public virtual void UpdateMove(float t)
+    {
+        if (owner.Target is not { } target)
+            return;
+
+        var position = owner.Position;
+        owner.Position = position + (target.Position - position).Normalized() * (owner.MoveSpeed * (1 - moveSpeedReduce) * t);
+    }
+
+    /// <summary>Pushes the enemy away from the source, the less the healthier and heavier it is. A negative force pulls.</summary>
+    public virtual void OnTakeHit(float force, Node? source)
+    {
+        if (!IsFree || owner.IgnorePushBack)
+            return;
+
+        var impulse = force / owner.MaxHP / owner.Mass;
+        var seconds = Math.Abs(impulse) * PushSeconds;
+
+        // Something without mass or health would be thrown infinitely far.
+        if (seconds <= ShortestPush || !float.IsFinite(seconds))
+            return;
+
+        pushBackTween.Complete();
+        var away = (owner.Position - (source ?? Player.Instance.Node).Position).Normalized();
+        pushBackTween = owner.Node.MoveTo(owner.Position + away * (impulse * PushDistance), seconds).Eased(Ease.OutCirc);
+    }
+
+    protected override void OnDisabled() => isInited = false;
+}

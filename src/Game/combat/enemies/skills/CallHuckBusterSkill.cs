@@ -1,0 +1,42 @@
+namespace VQ.SkillEnemy;
+
+/// <summary>When the owner dies, an ally of its rank drops from the sky onto the spot.</summary>
+public class CallHuckBusterSkill : EnemyAttackSkill
+{
+    public AnimationEffect? fxExplose1;
+    public required Enemy huckBuster;
+    public float timeDrop = 0.5f;
+    public AnimationEffect? fxExplose2;
+
+    public override void OnInit()
+    {
+        Owner.OnEnemyDie += OnOwnerDie;
+        base.OnInit();
+    }
+
+    public override void ExcuteSkill()
+    {
+        // Noted now, because the pool may hand the owner out again before the ally lands.
+        var (spot, scale) = (Position, parentScale);
+        var ally = SpawnAlly(huckBuster, spot + new Vector2(0, ResolutionManager.Instance.ScreenHigh), Owner.IsBoss);
+        Play(fxExplose1, spot, scale);
+        ally.mover.movingOnTween = true;
+        ally.Node.MoveTo(spot, timeDrop).Eased(Ease.Linear).OnDone(() =>
+        {
+            ally.mover.movingOnTween = false;
+            Play(fxExplose2, spot, scale);
+        });
+    }
+
+    protected override void OnDisabled()
+    {
+        Owner?.OnEnemyDie -= OnOwnerDie;
+        base.OnDisabled();
+    }
+
+    void OnOwnerDie(Enemy enemy)
+    {
+        enemy.OnEnemyDie -= OnOwnerDie;
+        ExcuteSkill();
+    }
+}

@@ -1,0 +1,45 @@
+namespace VQ.SkillEnemy;
+
+/// <summary>Summons a ring of minions, once, when a hit leaves the owner's health low.</summary>
+public class KingSpawnSkill : EnemyAttackSkill
+{
+    const int FullTurn = 360;
+
+    public required Enemy enemyToSpawn;
+    public int numberSpawn = 6;
+    public AnimationEffect? spawnFx;
+    public float distanceToSpawn = 2;
+    public float percentHpToSpawn = 0.3f;
+    public bool excuted;
+
+    public override void OnInit()
+    {
+        excuted = false;
+        Owner.OnTakeDamage += OnOnwerTakeDamage;
+        base.OnInit();
+    }
+
+    public virtual void OnOnwerTakeDamage(bool shock, bool showHit)
+    {
+        if (!excuted && Owner.CurrentHp / Owner.MaxHP < percentHpToSpawn)
+            ExcuteSkill();
+    }
+
+    public override void ExcuteSkill()
+    {
+        excuted = true;
+        var firstAngle = Rng.Range(0, FullTurn);
+        for (var i = 0; i < numberSpawn; i++)
+        {
+            var spot = Helper.GetPositionFromAngle(Position, FullTurn / numberSpawn * i + firstAngle, distanceToSpawn * parentScale);
+            SpawnMinion(enemyToSpawn, spot);
+            Play(spawnFx, spot, parentScale);
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        Owner?.OnTakeDamage -= OnOnwerTakeDamage;
+        base.OnDisabled();
+    }
+}
