@@ -111,7 +111,7 @@ public class EnemySpawner : Singleton<EnemySpawner>
             return;
 
         (IsLastEnemy, won) = (false, true);
-        UIManager.Instance.uiInGame.FxWinGame();
+        UIManager.Instance.uIInGame.FxWinGame();
         winTimer.After(WinDelay, WinGame);
     }
 }
