@@ -1,0 +1,13 @@
+using System.IO.Compression;
+using Tarsk.Engine.Index;
+
+namespace Tarsk.Engine;
+
+/// <summary>One texture of an atlas, left on disk until something wants to draw it.</summary>
+public sealed record AtlasPage(string File, int Width, int Height)
+{
+    public const int MipLevels = AtlasIndex.MipLevels;
+
+    /// <summary>Premultiplied RGBA rows, top first: the full size, then each smaller mipmap level.</summary>
+    public Stream OpenPixels() => new ZLibStream(System.IO.File.OpenRead(File), CompressionMode.Decompress);
+}

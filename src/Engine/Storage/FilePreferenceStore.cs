@@ -1,0 +1,181 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Tarsk.Engine;
+
+/// <summary>Preferences in one flat JSON file, which every write replaces atomically; the file before it is the backup.</summary>
+public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
+{
+    public const string FileName = "prefs.json";
+
+    static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    readonly string folder;
+    readonly string file;
+    readonly string backup;
+    readonly Dictionary<string, object> values;
+
+    // Files that could be neither read nor moved: they may be somebody's only save, so nothing is written over them.
+    readonly List<string> inTheWay = [];
+
+    FileStream? claim;
+    bool unsaved;
+
+    /// <exception cref="DataFolderInUseException">Another store is open on the folder.</exception>
+    public FilePreferenceStore(string folder)
+    {
+        this.folder = folder;
+        file = Path.Combine(folder, FileName);
+        backup = file + ".bak";
+        try
+        {
+            Claim();
+        }
+        catch (Exception e) when (IsDiskFault(e) && e is not DataFolderInUseException)
+        {
+            Log.Warning($"The data folder cannot be written to: {e.Message}");
+        }
+        values = Load(file) ?? LoadBackup() ?? [];
+    }
+
+    public object? Get(string key) => values.GetValueOrDefault(key);
+
+    public void Set(string key, object value)
+    {
+        if (value is not (string or bool or double) || value is double number && !double.IsFinite(number))
+            throw new ArgumentException($"'{key}' must be a string, a finite number or a bool.", nameof(value));
+        if (!unsaved && value.Equals(Get(key)))
+            return;
+
+        values[key] = value;
+        try
+        {
+            unsaved = true;
+            Save();
+            unsaved = false;
+        }
+        catch (Exception e) when (IsDiskFault(e))
+        {
+            Log.Warning($"Progress could not be saved; the next save tries again: {e.Message}");
+        }
+    }
+
+    public void Dispose() => claim?.Dispose();
+
+    static bool IsDiskFault(Exception e) => e is IOException or UnauthorizedAccessException;
+
+    // The system drops the lock with the process, however that ends, so a crash never locks the player out.
+    void Claim()
+    {
+        if (claim != null)
+            return;
+        var path = Path.Combine(Directory.CreateDirectory(folder).FullName, "prefs.lock");
+        try
+        {
+            claim = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException e) when (File.Exists(path))
+        {
+            throw new DataFolderInUseException(folder, e);
+        }
+    }
+
+    void Save()
+    {
+        Claim();
+        while (inTheWay.Count > 0)
+            SetAside(inTheWay[0]);
+
+        var draft = file + ".new";
+        using (var stream = File.Create(draft))
+        {
+            Write(stream);
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(file))
+            File.Replace(draft, file, backup);
+        else
+            File.Move(draft, file);
+    }
+
+    void Write(Stream stream)
+    {
+        using var json = new Utf8JsonWriter(stream, Readable);
+        json.WriteStartObject();
+        foreach (var (key, value) in values)
+        {
+            if (value is string text)
+                json.WriteString(key, text);
+            else if (value is bool flag)
+                json.WriteBoolean(key, flag);
+            else
+                json.WriteNumber(key, (double)value);
+        }
+        json.WriteEndObject();
+    }
+
+    Dictionary<string, object>? LoadBackup()
+    {
+        var restored = Load(backup);
+        if (restored != null)
+        {
+            Log.Warning($"Loaded the backup {backup}.");
+            unsaved = true;
+        }
+        return restored;
+    }
+
+    Dictionary<string, object>? Load(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            return Parse(File.ReadAllText(path));
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException || IsDiskFault(e))
+        {
+            Log.Warning($"{path} is damaged: {e.Message}");
+            inTheWay.Add(path);
+        }
+
+        try
+        {
+            SetAside(path);
+        }
+        catch (Exception e) when (IsDiskFault(e))
+        {
+            Log.Warning($"{path} could not be set aside: {e.Message}");
+        }
+        return null;
+    }
+
+    void SetAside(string path)
+    {
+        if (File.Exists(path))
+        {
+            var name = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(free => !Path.Exists(free));
+            File.Move(path, name);
+            Log.Warning($"{path} was set aside as {name}.");
+        }
+        inTheWay.Remove(path);
+    }
+
+    static Dictionary<string, object> Parse(string text)
+    {
+        using var document = JsonDocument.Parse(text);
+        var parsed = new Dictionary<string, object>();
+        foreach (var member in document.RootElement.EnumerateObject())
+        {
+            parsed[member.Name] = member.Value.ValueKind switch
+            {
+                JsonValueKind.String => member.Value.GetString()!,
+                JsonValueKind.True or JsonValueKind.False => member.Value.GetBoolean(),
+                JsonValueKind.Number when member.Value.TryGetDouble(out var number) && double.IsFinite(number) => number,
+                _ => throw new JsonException($"'{member.Name}' is not a string, a number or a bool."),
+            };
+        }
+        return parsed;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Tarsk.Engine;
+
+/// <summary>Preferences that touch no disk. Handing the same store to a new world is a relaunch.</summary>
+public sealed class MemoryPreferenceStore : IPreferenceStore
+{
+    readonly Dictionary<string, object> values = [];
+
+    public IReadOnlyDictionary<string, object> Values => values;
+
+    public object? Get(string key) => values.GetValueOrDefault(key);
+
+    public void Set(string key, object value) => values[key] = value;
+}

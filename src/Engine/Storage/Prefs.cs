@@ -1,0 +1,25 @@
+namespace Tarsk.Engine;
+
+/// <summary>Typed access to the current world's preferences. A value of another type reads as the default.</summary>
+public static class Prefs
+{
+    static IPreferenceStore Store => World.Current.Preferences;
+
+    public static bool Has(string key) => Store.Get(key) != null;
+
+    public static string GetString(string key, string fallback = "") => Store.Get(key) as string ?? fallback;
+
+    public static bool GetBool(string key, bool fallback = false) => Store.Get(key) as bool? ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) => Store.Get(key) is double number ? (int)number : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => Store.Get(key) is double number ? (float)number : fallback;
+
+    public static void SetString(string key, string value) => Store.Set(key, value);
+
+    public static void SetBool(string key, bool value) => Store.Set(key, value);
+
+    public static void SetInt(string key, int value) => Store.Set(key, (double)value);
+
+    public static void SetFloat(string key, float value) => Store.Set(key, (double)value);
+}

@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Tarsk.Baker;
+
+/// <summary>Renders the typeface as white glyphs, each with a fatter twin that is drawn behind it as its outline.</summary>
+static class GlyphBaker
+{
+    const float OutlineEms = 0.09f;
+    const string Marks = "–—‘’“”•…€™−∞≤≥";
+    const string Licence = "OFL.txt";
+
+    static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "typeface");
+
+    static IEnumerable<char> Characters =>
+        Enumerable.Range(' ', 0x100 - ' ').Select(code => (char)code).Where(c => !char.IsControl(c)).Concat(Marks);
+
+    /// <summary>Adds the glyphs to the cutouts, and puts the typeface's licence beside the pages that will hold them.</summary>
+    public static FontEntry[] Bake(List<Cutout> cutouts, string output)
+    {
+        File.Copy(Path.Combine(Folder, Licence), Path.Combine(output, Licence));
+        return
+        [
+            Bake(FontEntry.Heavy, "Roboto-Black.ttf", pixelsPerEm: 104, cutouts),
+            Bake(FontEntry.Body, "Roboto-Bold.ttf", pixelsPerEm: 56, cutouts),
+        ];
+    }
+
+    static FontEntry Bake(string name, string file, float pixelsPerEm, List<Cutout> cutouts)
+    {
+        using var typeface = SKTypeface.FromFile(Path.Combine(Folder, file));
+        using var font = new SKFont(typeface, pixelsPerEm) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        var advances = new Dictionary<int, float>();
+        foreach (var character in Characters.Where(c => font.ContainsGlyph(c)))
+        {
+            advances[character] = font.MeasureText(character.ToString()) / pixelsPerEm;
+            using var shape = font.GetGlyphPath(font.GetGlyph(character));
+            if (shape == null || shape.IsEmpty)
+                continue;
+            cutouts.Add(Render(FontEntry.FillName(name, character), shape, pixelsPerEm, growth: 0));
+            cutouts.Add(Render(FontEntry.OutlineName(name, character), shape, pixelsPerEm, OutlineEms * pixelsPerEm));
+        }
+        return new FontEntry(name, font.Spacing / pixelsPerEm, font.Metrics.CapHeight / pixelsPerEm, advances);
+    }
+
+    static Cutout Render(string name, SKPath shape, float pixelsPerEm, float growth)
+    {
+        var box = SKRectI.Ceiling(SKRect.Inflate(shape.TightBounds, growth + Cutout.Margin, growth + Cutout.Margin), true);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        var bitmap = Bitmap.Paint(box.Width, box.Height, canvas =>
+        {
+            canvas.Translate(-box.Left, -box.Top);
+            canvas.DrawPath(shape, paint);
+            if (growth <= 0)
+                return;
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeWidth = 2 * growth;
+            canvas.DrawPath(shape, paint);
+        });
+
+        float[] baselineOrigin = [(float)-box.Left / box.Width, (float)box.Bottom / box.Height];
+        return Cutout.Whole(new SpriteEntry(name, box.Width, box.Height, pixelsPerEm) { Pivot = baselineOrigin }, bitmap);
+    }
+}
