@@ -43,7 +43,7 @@ public sealed class Bakery(string assets, string output, string bakerSources)
     {
         var sources = Path.Combine(assets, "sound");
         return ledger.Refresh(SoundProduct, [.. Files(sources, "*"), .. Files(Path.Combine(bakerSources, "Sound"), "*.cs")],
-            () => File.WriteAllText(Path.Combine(output, "sound.json"), "{}"));
+            () => SoundBaker.Bake(sources, output));
     }
 
     static void WriteIfChanged(string file, string text)
