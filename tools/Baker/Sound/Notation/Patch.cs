@@ -17,7 +17,7 @@ sealed class Patch
     {
         SourceLine.ReadAll(file, line => Read(line, bank));
         if (strokes.Count == 0)
-            throw new InvalidDataException($"{file}: the patch plays nothing");
+            throw new InvalidDataException("the patch plays nothing");
     }
 
     public float[][] Render()

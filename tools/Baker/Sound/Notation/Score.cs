@@ -20,7 +20,7 @@ sealed class Score
     {
         SourceLine.ReadAll(file, line => Read(line, bank));
         if (!tracks.Values.SelectMany(Notes).Any())
-            throw new InvalidDataException($"{file}: no section named by an 'order' line has a note");
+            throw new InvalidDataException("no section named by an 'order' line has a note");
     }
 
     double BarSeconds => BeatsPerBar * 60.0 / tempo;

@@ -5,12 +5,12 @@ namespace Tarsk.Baker;
 /// <summary>One statement of a sound source: a keyword, then plain words and <c>name=value</c> options.</summary>
 sealed class SourceLine
 {
-    readonly string place;
+    readonly int lineNumber;
     readonly Dictionary<string, string> unreadOptions = [];
 
-    SourceLine(string place, string[] tokens)
+    SourceLine(int lineNumber, string[] tokens)
     {
-        this.place = place;
+        this.lineNumber = lineNumber;
         Keyword = tokens[0];
         foreach (var token in tokens.Skip(1))
         {
@@ -36,7 +36,7 @@ sealed class SourceLine
             if (tokens.Length == 0)
                 continue;
 
-            var line = new SourceLine($"{file}({index + 1})", tokens);
+            var line = new SourceLine(index + 1, tokens);
             read(line);
             if (line.unreadOptions.Count > 0)
                 throw line.Error($"unknown option '{line.unreadOptions.Keys.First()}'");
@@ -71,5 +71,5 @@ sealed class SourceLine
 
     public int ParseNote(string text) => Pitch.Parse(text) ?? throw Error($"'{text}' is not a note");
 
-    public InvalidDataException Error(string message) => new($"{place}: {message}");
+    public InvalidDataException Error(string message) => new($"line {lineNumber}: {message}");
 }
