@@ -13,7 +13,7 @@ public partial class Player
 
     /// <summary>The selected zone; 0 during a tutorial or endless run, which belong to none.</summary>
     public int CurrentMap =>
-        Run is { CurrentGameplayType: GameType.Tutorial or GameType.Endless, State: not GameState.MainUi } ? 0 : playerData.currentMap;
+        Gameplay is { CurrentGameplayType: GameType.Tutorial or GameType.Endless, State: not GameState.MainUi } ? 0 : playerData.currentMap;
 
     static DataGlobalUpgrade Upgrades => DataManager.Instance.dataGlobalUpgrade;
 
@@ -66,7 +66,7 @@ public partial class Player
     /// <summary>The caller takes the coins, if any are due.</summary>
     public void AddGlobalUpgrade(GolobalUpgrade type)
     {
-        Audio.PlaySoundFx(Audio.upgradeSfx);
+        Sound.PlaySoundFx(Sound.upgradeSfx);
         switch (type)
         {
             case GolobalUpgrade.Hp_Increase:

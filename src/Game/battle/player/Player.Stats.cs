@@ -33,7 +33,7 @@ public partial class Player
     public int TotalRevival => (int)playerStats.Revial.Value;
     public int StartSkill => (int)playerStats.StartSkill.Value;
 
-    public float AbsorbRange => Run.CurrentGameplayType == GameType.Tutorial
+    public float AbsorbRange => Gameplay.CurrentGameplayType == GameType.Tutorial
         ? TutorialAbsorbRange
         : baseAbsorbRange * (1 + ItemAbsorbRankIncrease / 100);
 }

@@ -69,11 +69,7 @@ public class EquipmentController : Singleton<EquipmentController>
     }
 
     /// <summary>Grants an item of a random kind.</summary>
-    public Equipment GetNewEquipByRarity(ERarity rarity)
-    {
-        var entries = dataBaseEquipment.equipmentDic[rarity];
-        return Grant(entries[Rng.Range(0, entries.Count)]);
-    }
+    public Equipment GetNewEquipByRarity(ERarity rarity) => Grant(Rng.Pick(dataBaseEquipment.equipmentDic[rarity]));
 
     /// <summary>Fuses two items into one of the next rarity: of their kind if they share one, else of any.</summary>
     public Equipment GetEquipmentMerge(Equipment e1, Equipment e2)

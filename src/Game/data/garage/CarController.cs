@@ -49,7 +49,7 @@ public class CarController : Singleton<CarController>
     {
         playerBody.LocalRotation = 0;
         currentVisual?.Node.Destroy();
-        currentVisual = Template.Copy(dataVehicle.CarVisualizeDict[vehicleType], playerBody);
+        currentVisual = dataVehicle.CarVisualizeDict[vehicleType].Copy(playerBody);
     }
 
     public void UINextCar() => Show(selectedId + 1);
