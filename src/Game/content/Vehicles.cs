@@ -1,0 +1,121 @@
+namespace VQ.Content;
+
+/// <summary>How the twelve vehicles look, on the map and in the garage.</summary>
+public static class Vehicles
+{
+    const string IdleState = "Idle";
+    const string AttackState = "Attack";
+
+    static readonly Vector2 GarageSize = new(420, 320);
+    static readonly Curve Kick = new((0, 0.6f), (0.15f, 1), (1, 0));
+
+    public static CarVisualize Visual(EVehicleType type)
+    {
+        var look = LookOf(type);
+        return Template.Of(() => Build(type, look));
+    }
+
+    public static Box GarageIcon(EVehicleType type)
+    {
+        var picture = Art.Sprite($"vehicles/{LookOf(type).Name}_garage");
+        return Template.Of(() => new Box($"{type} icon") { Size = GarageSize }.Add(new Image { Sprite = picture }).Box);
+    }
+
+    public static HpBarPlayer HealthBar() => Template.Of(() =>
+    {
+        var node = new Node("Health bar") { LocalPosition = new Vector2(0, 1.05f) };
+        node.Picture("vehicles/health_frame", Layers.Numbers, order: -2);
+        var bar = node.Picture("vehicles/health_full", Layers.Numbers, order: -1);
+        bar.Node.LocalPosition = new Vector2(-bar.Size.X / 2, 0);
+        return node.Add(new HpBarPlayer { bar = bar, fullHpSprite = bar.Sprite!, lowHpSprite = Art.Sprite("vehicles/health_low") });
+    });
+
+    static Look LookOf(EVehicleType type) => type switch
+    {
+        EVehicleType.Machine_Gun_Vehicle => new("machine_gun", -0.14f, 0.58f) { Flash = Flash("muzzle"), Recoil = 0.07f, Kicks = 4 },
+        EVehicleType.Flame_Gun_Vehicle => new("flame_gun", -0.04f, 0.56f) { Recoil = 0.04f },
+        EVehicleType.Rocket_Gun_Vehicle => new("rocket_gun", -0.2f, 0.45f) { Flash = Flash("muzzle_wide"), FlashScale = 0.8f },
+        EVehicleType.Canon_Gun_Vehicle => new("cannon", -0.04f, 0.76f) { Flash = Flash("muzzle_heavy"), Recoil = 0.22f },
+        EVehicleType.Short_Gun_Vehicle => new("shotgun", -0.08f, 0.54f) { Flash = Flash("muzzle_wide"), FlashScale = 1.3f, Recoil = 0.18f },
+        EVehicleType.Blade_Saw_Gun_Vehicle => new("blade_saw", -0.16f, 0.4f) { Flash = Flash("hit") },
+        EVehicleType.Lazer_Gun_Vehicle => new("laser", -0.14f, 0.5f) { Recoil = 0.08f, Hovers = true },
+        EVehicleType.Flame_Burst_Gun_Vehicle => new("flame_burst", -0.22f, 0.48f) { Flash = Flash("hit_fire"), Kicks = 3 },
+        EVehicleType.Flame_Wave_Gun_Vehicle => new("flame_wave", 0, 0.5f) { Pinned = true },
+        EVehicleType.Bomber_Gun_Vehicle => new("bomber", -0.16f, 0) { Pinned = true, Recoil = 0.25f },
+        EVehicleType.Kameha_Gun_Vehicle => new("kameha", -0.04f, 0.5f) { Pinned = true, Hovers = true },
+        EVehicleType.Sky_Break_Vehicle => new("sky_break", -0.08f, 0.8f) { Flash = Flash("muzzle_cyan"), Pinned = true, Hovers = true },
+        _ => throw new ArgumentOutOfRangeException(nameof(type)),
+    };
+
+    // Above the vehicle's own layer, or the bonnet would hide the flash of a short barrel.
+    static AnimationEffect Flash(string name) => Fx.Frames($"flash/{name}", Art.Frames($"fx/guns/{name}", "play"), 0.08f, Layers.Sky);
+
+    static CarVisualize Build(EVehicleType type, Look look)
+    {
+        var node = new Node(type.ToString());
+        var mount = new Node("Mount", node) { LocalPosition = new Vector2(0, look.Mount) };
+        var gun = new Node("Gun", mount);
+        var barrel = gun.Picture($"vehicles/{look.Name}_gun", Layers.Vehicle, order: 1);
+        if (!look.Pinned)
+            gun.Add(new Interpolated());
+
+        if (type == EVehicleType.Flame_Wave_Gun_Vehicle)
+            node.Add(new FlameWaveBase { rotationBase = gun, gunTransform = [.. Enumerable.Range(0, 4).Select(i => Muzzle(90 * i))] });
+
+        new Node("Exhaust", node) { LocalPosition = new Vector2(0, -0.65f) }.Add(look.Hovers ? IonTrail() : Smoke());
+        return node.Add(new CarVisualize
+        {
+            vehicleType = type,
+            gunBasePos = mount,
+            gunAnim = gun.Add(Recoil(barrel.Node, look)),
+            pinGun = look.Pinned,
+            firePosTransform = Muzzle(0),
+            gunFx = look.Flash,
+            fxScale = look.FlashScale,
+            iconCar = node.Picture($"vehicles/{look.Name}_body", Layers.Vehicle),
+            iconGun = barrel,
+        });
+
+        Node Muzzle(float angle) =>
+            new("Muzzle", gun) { LocalRotation = angle, LocalPosition = Geometry.Direction(angle + 90) * look.Barrel };
+    }
+
+    // Only the picture kicks back: the gun's own node belongs to the aiming.
+    static StateAnimator Recoil(Node barrel, Look look) => new StateAnimator { Initial = IdleState }
+        .State(IdleState, 1, _ => barrel.LocalPosition = Vector2.Zero)
+        .State(AttackState, 0.4f, t => barrel.LocalPosition = new Vector2(0, -look.Recoil * Kick.At(t * look.Kicks % 1)), IdleState);
+
+    static ParticleEmitter Smoke() => Exhaust(Art.Sprite("fx/guns/puff"), Color.White.WithAlpha(0.4f), growth: 2.2f, Material.Normal);
+
+    static ParticleEmitter IonTrail() => Exhaust(Art.Sprite("fx/guns/flare"), Color.White.WithAlpha(0.7f), growth: 0.2f, Material.Additive);
+
+    static ParticleEmitter Exhaust(Sprite sprite, Color colour, float growth, Material material) => new()
+    {
+        Sprite = sprite,
+        Layer = Layers.Shots,
+        Material = material,
+        WorldSpace = true,
+        Loop = true,
+        Rate = 14,
+        Radius = 0.12f,
+        Life = (0.35f, 0.55f),
+        Speed = (0.4f, 0.9f),
+        Heading = (250, 290),
+        Size = (0.22f, 0.34f),
+        Growth = growth,
+        StartRotation = (0, 360),
+        StartColor = colour,
+    };
+
+    /// <param name="Mount">How far ahead of the body's centre the gun stands.</param>
+    /// <param name="Barrel">From the gun's pivot to its muzzle.</param>
+    sealed record Look(string Name, float Mount, float Barrel)
+    {
+        public AnimationEffect? Flash { get; init; }
+        public float FlashScale { get; init; } = 1;
+        public float Recoil { get; init; } = 0.12f;
+        public int Kicks { get; init; } = 1;
+        public bool Pinned { get; init; }
+        public bool Hovers { get; init; }
+    }
+}
