@@ -1,0 +1,70 @@
+namespace VQ.UI;
+
+/// <summary>Asks for a star rating; five stars lead on to the store's review.</summary>
+public class PopupRate : UIBase
+{
+    public const int TopRate = 5;
+    public const string StarIdle = "Idle";
+    public const string StarLit = "Slect";
+    public const string StarUnlit = "UnSelect";
+
+    public required List<StateAnimator> stars;
+    public required Button btnYes;
+
+    StoreReview? reviewClient;
+    StoreReview.Ticket? reviewInfo;
+
+    public bool isSelectYes { get; private set; }
+    public int resultRate { get; private set; } = TopRate;
+
+    public override void InitUI()
+    {
+        Player.Instance.playerData.rated = true;
+        Player.Instance.SaveData();
+        isSelectYes = false;
+        stars.ForEach(static star => star.Play(StarIdle));
+        resultRate = TopRate;
+    }
+
+    public override void Hide()
+    {
+        (reviewClient, reviewInfo) = (null, null);
+        UIManager.Instance.OnRateUsTimer();
+        base.Hide();
+    }
+
+    public void SelectStars(int id)
+    {
+        resultRate = id + 1;
+        for (var i = 0; i < stars.Count; i++)
+            stars[i].Play(i <= id ? StarLit : StarUnlit);
+    }
+
+    public void SelectYes()
+    {
+        isSelectYes = true;
+        Player.Instance.SaveData();
+        if (resultRate < TopRate)
+            Hide();
+        else
+            Run(Review());
+    }
+
+    public void ShowButtonYes() => btnYes.Node.Active = true;
+
+    public bool IsActiveButtonYes() => btnYes.Node.Active;
+
+    protected override void OnDisabled() => Helper.ShowText("Thanks for your support");
+
+    IEnumerator<Wait> Review()
+    {
+        reviewClient = new StoreReview();
+        reviewInfo = reviewClient.Request();
+        yield return Wait.Frame;
+
+        var launched = reviewInfo != null && reviewClient.Launch(reviewInfo);
+        reviewInfo = null;
+        if (!launched)
+            base.Hide();
+    }
+}
