@@ -63,6 +63,9 @@ public sealed class Box : Node
     /// <summary>Whether a press on the box stops here. Buttons and scroll views set it; panels and blockers need it.</summary>
     public bool CatchesPointer { get; set; }
 
+    /// <summary>Whether a <see cref="GridLayout"/> on the parent leaves the box where it is.</summary>
+    public bool IgnoresLayout { get; set; }
+
     /// <summary>A box that covers its parent, less a margin all round.</summary>
     public static Box Filling(string name, Node? parent, float margin = 0)
     {

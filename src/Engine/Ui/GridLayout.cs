@@ -31,7 +31,7 @@ public sealed class GridLayout : Component, ILateUpdate
         var box = (Box)Node;
         var count = 0;
         for (var i = 0; i < box.Children.Count; i++)
-            count += box.Children[i] is Box { Active: true } ? 1 : 0;
+            count += box.Children[i] is Box { Active: true, IgnoresLayout: false } ? 1 : 0;
 
         var columns = Columns == OneRow || AlignsShortRow ? Math.Clamp(count, 1, Columns) : Columns;
         var pitch = Cell + Spacing;
@@ -42,7 +42,7 @@ public sealed class GridLayout : Component, ILateUpdate
         var topLeft = box.Bounds.At(Alignment) + block * (Anchors.TopLeft - Alignment) + new Vector2(0, Padding * (1 - 2 * Alignment.Y));
         for (int i = 0, placed = 0; i < box.Children.Count; i++)
         {
-            if (box.Children[i] is not Box { Active: true } child)
+            if (box.Children[i] is not Box { Active: true, IgnoresLayout: false } child)
                 continue;
 
             var (row, column) = Math.DivRem(placed++, columns);

@@ -37,7 +37,8 @@ public class PopupNewEquipment : UIBase
             yield return Wait.Frame;
         }
 
-        yield return Wait.For(Run(base.IEShow()));
+        for (var opening = base.IEShow(); opening.MoveNext();)
+            yield return opening.Current;
     }
 
     IEnumerator<Wait> Reveal()
