@@ -72,7 +72,8 @@ static class GunBullets
     {
         GunFx.Animated(node, art, 0.24f);
         node.Add(new BoxCollider { Layer = Layers.PlayerBullet, Size = evolved ? new Vector2(2.9f, 0.7f) : new Vector2(1.8f, 0.5f) });
-        return new FlameWaveBullet { piercing = true, hitSfx = Sounds.Clip("sfx/flame_wave") };
+        node.Add(new SoundCue { clip = Sounds.Clip("sfx/flame_wave") });
+        return new FlameWaveBullet { piercing = true };
     });
 
     public static PlayerBullet Laser(bool evolved) => Of("laser", evolved, GunFx.Hit(evolved ? "hit_cyan" : "hit"), (node, art) =>

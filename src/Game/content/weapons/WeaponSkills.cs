@@ -134,6 +134,7 @@ public static class WeaponSkills
         var beam = new Node("Beam", node) { Active = false };
         GunFx.Animated(beam, GunFx.Form("beam", evolved), 0.16f);
         GunFx.Flare(beam, evolved ? "flare_gold" : "flare");
+        beam.Add(new SoundCue { clip = Sounds.Clip("sfx/beam"), repeats = true });
         return node.Add(new KamehaActiveSkill
         {
             lazer = beam.Add(new KamehaBullet()),
