@@ -1,0 +1,110 @@
+namespace VQ.Content;
+
+// The skills that travel with the vehicle.
+public static partial class SupportSkills
+{
+    static ActiveSkill Shield(bool evolved)
+    {
+        var payback = ShieldBlast(evolved ? "NovaPayback" : "ShieldPayback", Palette.Cyan);
+        var nova = evolved ? ShieldBlast("Nova", Color.White) : null;
+        return Skill(EActiveSkill.EVA_Shield, EEvoleSkill.EVA_Shield_Evole, evolved, EBaseEquipment.EVA_Protecter, node =>
+        {
+            var dome = node.Look(evolved ? "aegis_dome" : "shield_dome", Layers.Vehicle, order: 100).Springing(0.25f).Spinning(50).Node;
+            dome.Active = false;
+            return new EVAShieldActiveSkill
+            {
+                shieldIcon = dome,
+                fxExplose = nova,
+                equipmentFx = payback,
+                layerCast = Layers.Damageable,
+                Sfx = Sounds.Clip("sfx/shield_burst"),
+            };
+        });
+    }
+
+    static AnimationEffect ShieldBlast(string key, Color tint) => Fx.Particles(key, () =>
+    [
+        Emit.Swell(Emit.Glow, Palette.Cream * tint, 0.6f, 1.1f, 0.25f),
+        Emit.Swell(Folder + "shield_burst", tint, 0.3f, 1.08f, 0.45f),
+        Emit.Swell(Emit.Ring, tint, 0.2f, 0.9f, 0.4f, delay: 0.1f),
+    ]);
+
+    static ActiveSkill Saws(bool evolved)
+    {
+        var key = evolved ? "HaloBlade" : "OrbitSaw";
+        var sparks = Fx.Particles(key + "Sparks", () => [Emit.Streaks(evolved ? Orange : Palette.Gold, 4, reach: 1, 0.22f)]);
+        var saw = Bullet(key, touch: 0.5f, build: node =>
+        {
+            node.Add(evolved
+                ? Emit.Trail(Emit.Glow, Orange, rate: 40, width: 1.1f, 0.22f)
+                : Emit.Trail(Emit.Glow, Palette.Pale.WithAlpha(0.5f), rate: 30, width: 0.9f, 0.2f));
+            return new BladeSawSupportBullet
+            {
+                Icon = node.Look(evolved ? "inferno_saw" : "saw").Node,
+                RotateSpeed = 620,
+                hitFx = sparks,
+                hitSfx = Sounds.Clip("sfx/saw_grind"),
+            };
+        });
+
+        return Skill(EActiveSkill.Saw_Blade_Support, EEvoleSkill.Saw_Blade_Support_Evole, evolved, EBaseEquipment.Mini_Saw,
+            node => new BladeSawSupportActiveSkill
+            {
+                bulletPrefabs = saw,
+                Maxdistance = 2.3f,
+                round1 = new Node("Outer ring", node),
+                round2 = new Node("Inner ring", node),
+            });
+    }
+
+    static ActiveSkill Drone(EActiveSkill type, DroneType turn, string model, Color color, bool evolved = false)
+    {
+        var missile = Missile(model, color, evolved);
+        return Skill(type, EEvoleSkill.Drone_Support_Evole, evolved, EBaseEquipment.Tuned_Drone, node =>
+        {
+            var arm = new Node("Target arm", node) { LocalRotation = turn == DroneType.A ? 0 : 180 };
+            var secondArm = evolved ? new Node("Second target arm", node) { LocalRotation = 180 } : null;
+            var orbit = new Node("Orbit", node);
+            var drone = new Node("Drone", orbit);
+            drone.Look("drone_" + model, Layers.Vehicle, order: 110)
+                .Playing(Art.Frames(Folder + "drone_" + model, "fly"), 0.14f).Hovering(0.07f, 1.1f).Springing(0.3f);
+            return new SupportDroneActiveSkill
+            {
+                bulletPrefabs = missile,
+                droneType = turn,
+                targetRotation = arm,
+                target = new Node("Target", arm),
+                targetRotation2 = secondArm,
+                target2 = evolved ? new Node("Second target", secondArm) : null,
+                TargetDistance = evolved ? 1.9f : 2.3f,
+                targetRadius = 0.75f,
+                iconRotation = orbit,
+                iconFollow = new Node("Perch", orbit),
+                Icon = drone,
+                iconRotateSpeed = 60,
+                baseIconDistance = evolved ? 1.8f : 1.5f,
+                Sfx = Sounds.Clip("sfx/drone_launch"),
+            };
+        });
+    }
+
+    static DroneBullet Missile(string model, Color color, bool evolved)
+    {
+        var key = "missile_" + model;
+        var reticle = Fx.Held(key + "_reticle", node => node.Look("reticle").Springing(0.15f).Spinning(180).Tint = color);
+        var blast = evolved ? Effects.Explosion : Fx.Particles(key + "_blast", () =>
+        [
+            Emit.Swell(Emit.Ring, color, 0.4f, 1.05f, 0.3f),
+            Emit.Swell(Folder + "blast_star", color, 0.7f, 1, 0.22f),
+            Emit.Swell(Folder + "blast_star", Color.White, 0.65f, 0.3f, 0.2f),
+            Emit.Streaks(color, 5, reach: 0.7f, 0.3f),
+        ]);
+
+        return Bullet(key, node =>
+        {
+            node.Look(key);
+            node.Add(Emit.Trail("fx/common/smoke", Color.White.WithAlpha(0.6f), rate: 45, width: evolved ? 0.36f : 0.26f, 0.25f));
+            return new DroneBullet { fxPrefabs = reticle, warningScale = 0.4f, hitFx = blast, hitSfx = Sounds.Clip("sfx/explosion_small") };
+        });
+    }
+}
