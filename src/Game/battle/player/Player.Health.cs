@@ -12,7 +12,7 @@ public partial class Player
 
     public void TakeDamage(float value, Enemy? source = null)
     {
-        if (isImortal || currentHp < 0 || dieing || insurancing || Dodges())
+        if (isImortal || currentHp < 0 || dieing || insurancing || Helper.RollWithLuck(Evasion))
             return;
 
         float damage = (1 - DamageReviceReduction / 100) * value;
@@ -66,6 +66,4 @@ public partial class Player
         float percentLost = (MaxHp - currentHp) / MaxHp * 100;
         playerStats.AttackAttribute.SetValuePercentLocal(playerStats.Berserk.Value * 100 * percentLost);
     }
-
-    bool Dodges() => Rng.Value < Evasion || Helper.IsLuckApply() && Rng.Value < Evasion;
 }

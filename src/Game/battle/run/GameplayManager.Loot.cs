@@ -56,7 +56,7 @@ public partial class GameplayManager
     public void NormalChestDie(Vector2 position)
     {
         var rates = Drops.ZoneChestDropRate;
-        string name = Helper.GetRandomByPercent(rates)!;
+        string name = Helper.GetRandomByPercent(rates);
         if (Helper.IsLuckApply() && Helper.GetRandomByPercent(rates) is { } second && rates[second] > rates[name])
             name = second;
 

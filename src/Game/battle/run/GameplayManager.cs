@@ -22,8 +22,7 @@ public partial class GameplayManager : Singleton<GameplayManager>
     float zoneMultiple;
     bool ending;
 
-    /// <summary>Only the clock's freeze writes this directly; everything else goes through <see cref="SetState"/>.</summary>
-    public GameState State { get; internal set; }
+    public GameState State { get; private set; }
 
     /// <summary>The mode of the current run, or of the last one.</summary>
     public GameType CurrentGameplayType { get; private set; }
@@ -49,6 +48,9 @@ public partial class GameplayManager : Singleton<GameplayManager>
         if (state != GameState.Pause)
             Ads.ShowBanner();
     }
+
+    /// <summary>For the clock, when it freezes time.</summary>
+    public void MarkPaused() => State = GameState.Pause;
 
     public void StartGame(GameType type)
     {

@@ -23,7 +23,7 @@ public class HpBarPlayer : Component
         Node.Active = false;
     }
 
-    public void OnHpChange() => Show(Player.Instance.currentHp / Player.Instance.MaxHp);
+    public void OnHpChange() => Show(Player.Instance.CurrentHp / Player.Instance.MaxHp);
 
     void Show(float share)
     {

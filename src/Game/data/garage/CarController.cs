@@ -119,8 +119,8 @@ public class CarController : Singleton<CarController>
     /// <summary>Carries the gun along with the body; in a run it is detached, so that it turns on its own.</summary>
     public void UpdateGunPos()
     {
-        if (!currentVisual.pinGun)
-            currentVisual.gunAnim.Node.Position = currentVisual.gunBasePos.Position;
+        if (currentVisual is { pinGun: false, gunAnim: { } gun })
+            gun.Node.Position = currentVisual.gunBasePos.Position;
 
         currentVisual.CheckSorting();
     }
