@@ -11,5 +11,5 @@ public class CommonButton : Component
 
     protected override void OnDisabled() => currentButton.Clicked -= OnClicked;
 
-    static void OnClicked() => SoundManager.Instance.PlaySfx(SoundManager.Instance.buttonSfx);
+    static void OnClicked() => SoundManager.Instance.PlaySoundFx(SoundManager.Instance.buttonSfx);
 }

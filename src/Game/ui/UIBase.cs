@@ -15,7 +15,7 @@ public abstract class UIBase : Component
     /// <summary>Without it the screen opens and closes within the call.</summary>
     public StateAnimator? UiAnim;
 
-    public required Node blockPanel;
+    public Node blockPanel = null!;
 
     /// <summary>The tester widgets.</summary>
     public Node? hackObj;

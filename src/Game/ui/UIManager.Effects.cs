@@ -57,7 +57,7 @@ public partial class UIManager
 
     IEnumerator<Wait> IEFlyCoins(Node startRect)
     {
-        SoundManager.Instance.PlaySfx(SoundManager.Instance.coinMultiSfx);
+        SoundManager.Instance.PlaySoundFx(SoundManager.Instance.coinMultiSfx);
         for (var i = 0; i < FlyingCoins; i++)
         {
             yield return Wait.Seconds(CoinIntervalSeconds);

@@ -78,7 +78,7 @@ public static partial class Kit
 
     public static Label Saying(this Label label, string key)
     {
-        label.Text = Texts.Find(key) ?? key;
+        label.Text = Helper.GetTranslation(key);
         return label;
     }
 

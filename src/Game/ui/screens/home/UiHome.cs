@@ -177,7 +177,7 @@ public partial class UiHome : UIBase, IUpdate
     {
         var player = Player.Instance;
         var zone = player.CurrentMap;
-        MapController.Instance.LoadMap(zone);
+        MapController.Instance.LoadMap();
         var spawner = DataManager.Instance.dataZoneMultiplier.GetMapSpawner(zone);
         textZone.Text = $"ZONE {zone}\n{LayoutName(spawner.mapType)}\n{(spawner.isBossAttack ? "BOSS ATTACK" : "")}";
         moveUI = spawner.mapType != EMapType.DeadBox;

@@ -28,7 +28,7 @@ public class UIPopupEndGame : RunResultPopup
         isWin = win;
         (txtTile.Text, tileBanner.Sprite) = win ? ("VICTORY", sprWin) : ("FAIL", sprLose);
         if (!win)
-            SoundManager.Instance.PlaySfx(SoundManager.Instance.loseSfx);
+            SoundManager.Instance.PlaySoundFx(SoundManager.Instance.loseSfx);
 
         Show();
     }
@@ -75,7 +75,7 @@ public class UIPopupEndGame : RunResultPopup
             return;
 
         var extra = Saturating.Add(0, (multiple - 1L) * currentCoin);
-        SoundManager.Instance.PlaySfx(SoundManager.Instance.coinMultiSfx);
+        SoundManager.Instance.PlaySoundFx(SoundManager.Instance.coinMultiSfx);
         CountUpToMultiple();
         Player.Instance.AddCoin(extra);
     }

@@ -18,7 +18,7 @@ public class UIPopupWin : RunResultPopup
     public override void InitUI()
     {
         TakeStock();
-        SoundManager.Instance.PlaySfx(SoundManager.Instance.winSfx);
+        SoundManager.Instance.PlaySoundFx(SoundManager.Instance.winSfx);
         RewardButton.Active = !IsTutorial;
         noThanks.Active = IsTutorial;
         noThanksText.Text = IsTutorial ? ReturnHome : "NO THANKS";

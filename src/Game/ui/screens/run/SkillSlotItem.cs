@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace VQ.UI;
 
 /// <summary>A skill card: picked in the level-up popup, only shown in the boss chest's.</summary>
@@ -126,7 +124,7 @@ public class SkillSlotItem : Component
 
     string Description() => Helper.GetTranslation($"{currentCode}_desc");
 
-    string Description(object value) => string.Format(CultureInfo.InvariantCulture, Description(), value);
+    string Description(object value) => Helper.Format(Description(), value);
 
     string Upgrades(int level)
     {

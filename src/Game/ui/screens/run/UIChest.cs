@@ -33,7 +33,7 @@ public class UIChest : Component
         if (eventName != eventOpen)
             return;
 
-        SoundManager.Instance.PlaySfx(SoundManager.Instance.openChestSfx);
+        SoundManager.Instance.PlaySoundFx(SoundManager.Instance.openChestSfx);
         Helper.SpawnEffect(fxOpen, fxPos.Position, spawnTransform);
         glowChest.Active = false;
         OnOpenChest?.Invoke();

@@ -32,7 +32,7 @@ public partial class UIInGame
         equipmentFlyDispose.Clear();
 
         itemBG.Sprite = SpriteManager.Instance.GetEquipmentBG(equip.EquipmentBase.Rarity);
-        itemIcon.Sprite = SpriteManager.Instance.GetEquipmentIcon(equip.EquipmentBase.Type);
+        itemIcon.Sprite = SpriteManager.Instance.GetEquipmentIcon(equip.EquipmentBase.BaseEquipType);
         itemIcon.SetNativeSize();
         itemRect.SetParent(eqFlyStartRect);
         itemRect.Scale = ItemStartScale;
@@ -50,7 +50,7 @@ public partial class UIInGame
 
     IEnumerator<Wait> IEWarning(float timer)
     {
-        SoundManager.Instance.PlaySfx(SoundManager.Instance.warningSfx);
+        SoundManager.Instance.PlaySoundFx(SoundManager.Instance.warningSfx);
         PlayBanner(track: 2, animShow, looping: animIdleShow);
         yield return Wait.Seconds(timer);
         PlayBanner(track: 0, animHide, looping: animIdle);

@@ -72,7 +72,7 @@ public partial class UIInGame : UIBase, IUpdate
 
     public void FxWinGame()
     {
-        SoundManager.Instance.PlaySfx(SoundManager.Instance.winSfx);
+        SoundManager.Instance.PlaySoundFx(SoundManager.Instance.winSfx);
         particleFireWork.Play();
     }
 

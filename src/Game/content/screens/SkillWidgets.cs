@@ -1,0 +1,134 @@
+namespace VQ.Content;
+
+/// <summary>The ways that skills are shown: as a bar of icons, as stars, and as cards.</summary>
+public static class SkillWidgets
+{
+    const int Slots = Constant.MAX_SKILL_STLOT;
+    const int MostLevels = 5;
+    const int MostPartners = 4;
+
+    // Skill icons are shown at their authored size, so a slot scales them from this.
+    const float IconPixels = 128;
+
+    /// <summary>Six active and six passive slots in one row.</summary>
+    public static CurrentSkillBar Bar(Box parent, float x, float y, float slotSize)
+    {
+        var bar = parent.Area("Skill bar", x, y, 0, 0);
+        return bar.Add(new CurrentSkillBar { activeIconSlots = Half(-1, Palette.Gold), passiveIconSlots = Half(1, Palette.Green) });
+
+        Image[] Half(int side, Color color)
+        {
+            var pitch = slotSize + 4;
+            var half = bar.Area("Slots", side * (Slots * pitch / 2 + 10), 0, 0, 0);
+            half.Picture("ui/white", 0, -slotSize / 2 - 4, Slots * pitch - 16, 3).Tinted(color.WithAlpha(0.7f)).BorderScale = 0.2f;
+            return [.. Enumerable.Range(0, Slots).Select(i => Slot(half, Spread(i, Slots, pitch)))];
+        }
+
+        Image Slot(Box half, float across)
+        {
+            var well = half.Picture("ui/slot", across, 0, slotSize, slotSize);
+            well.BorderScale = 0.7f;
+            return well.Box.Icon(null, 0, 0, slotSize - 4);
+        }
+    }
+
+    /// <summary>A place for a skill's icon that shows it at the given size.</summary>
+    public static Image SkillIcon(Box parent, float x, float y, float size)
+    {
+        var icon = parent.Icon(null, x, y, IconPixels);
+        icon.Box.Scale = size / IconPixels;
+        return icon;
+    }
+
+    /// <summary>A row of stars, in which those that are shown keep together.</summary>
+    public static List<IconStar> Stars(Box parent, float x, float y, float size, Vector2 alignment)
+    {
+        var row = parent.Area("Stars", x, y, size * MostLevels, size);
+        row.Add(new GridLayout { Cell = new Vector2(size), Alignment = alignment });
+        return [.. Enumerable.Range(0, MostLevels).Select(_ => Star(row, size))];
+    }
+
+    /// <summary>A level-up card: the icon and its stars on the left, the name over the description on the right.</summary>
+    public static SkillSlotItem Card(Box parent, int index)
+    {
+        var root = parent.Area($"Card {index}", 0, 0, 660, 196);
+        var face = root.Area("Deal", 0, 0, 0, 0).Popping(0.05f * index).Picture("ui/card_active", 0, 0, 660, 196);
+        var box = face.Box;
+        var partners = box.Area("Partners", 78, -46, 450, 44);
+        partners.Caption("card_evolves", -175, 0, 100, 30, 24).Aligned(Anchors.Left).Tinted(Palette.Cream);
+        var partnerRow = partners.Area("Icons", 45, 0, 320, 44);
+        partnerRow.Add(new GridLayout { Cell = new Vector2(50), Alignment = Anchors.Left });
+
+        var card = new SkillSlotItem
+        {
+            textTile = box.Text(78, 67, 450, 36, 32).Aligned(Anchors.Left),
+            textDesc = box.Paragraph(78, -24, 450, 104, 25).Aligned(Anchors.TopLeft),
+            backGroundImage = face,
+            Icon = SkillIcon(box, -243, 20, 116),
+            listStar = Stars(box, -243, -54, 27, Anchors.Centre),
+            evoleCondition = partners,
+            evoleSkillsIcon = [.. Enumerable.Range(0, MostPartners).Select(_ => SkillIcon(partnerRow, 0, 0, 46))],
+            anim = Picking(box),
+            newText = NewTag(box, 276, 88),
+            activeBG = Art.Sprite("ui/card_active"),
+            passiveBG = Art.Sprite("ui/card_passive"),
+            evoleBG = Art.Sprite("ui/card_evolved"),
+            cardBack = box.Picture("ui/card_back", 0, 0).Box,
+        };
+        root.Tappable(root.Name).OnClick(card.OnClick);
+        return root.Add(card);
+    }
+
+    /// <summary>A boss chest's card: a lower one, with the stars in place of the description.</summary>
+    public static SkillSlotItem ChestCard(Box parent)
+    {
+        var root = parent.Area("Chest card", 0, 0, 560, 118);
+        var face = root.Picture("ui/card_active", 0, 0, 560, 118);
+        face.BorderScale = 0.8f;
+        var box = face.Box;
+        return root.Add(new SkillSlotItem
+        {
+            textTile = box.Text(58, 34, 390, 30, 27).Aligned(Anchors.Left),
+            textDesc = box.Paragraph(58, -13, 390, 46, 24).Aligned(Anchors.Left),
+            backGroundImage = face,
+            Icon = SkillIcon(box, -210, 3, 88),
+            listStar = Stars(box, -38, -12, 40, Anchors.Left),
+            evoleCondition = box.Area("Partners", 0, 0, 0, 0),
+            evoleSkillsIcon = [],
+            anim = Picking(box),
+            newText = NewTag(box, 228, 46),
+            activeBG = Art.Sprite("ui/card_active"),
+            passiveBG = Art.Sprite("ui/card_passive"),
+            evoleBG = Art.Sprite("ui/card_evolved"),
+            isChestItem = true,
+        });
+    }
+
+    /// <summary>The place of one of several things in a centred row.</summary>
+    public static float Spread(int index, int count, float pitch) => (index - (count - 1) / 2f) * pitch;
+
+    static IconStar Star(Box row, float size)
+    {
+        var socket = row.Icon("ui/star_empty", 0, 0, size).Box;
+        var lit = socket.Icon("ui/star", 0, 0, size);
+        var anim = socket.Add(new StateAnimator { RealTime = true, Initial = "Rest" })
+            .State("Rest", 0, _ => Glow(1))
+            .Loop(IconStar.BlinkState, 0.8f, t => Glow(0.65f + 0.35f * Kit.Wave(t + 0.25f)));
+        return socket.Add(new IconStar { IconShow = lit, anim = anim });
+
+        void Glow(float strength) => lit.Box.Alpha = strength;
+    }
+
+    static StateAnimator Picking(Box face) => face.Add(new StateAnimator { RealTime = true, Initial = "Rest" })
+        .State("Rest", 0, _ => (face.Scale, face.Alpha) = (1, 1))
+        .State(SkillSlotItem.SelectedState, 0.15f, t => face.Scale = 1 + 0.08f * Ease.OutBack.At(t))
+        .State(SkillSlotItem.UnSelectedState, 0.12f, t => (face.Scale, face.Alpha) = (1 - 0.2f * t, 1 - t));
+
+    static Box NewTag(Box card, float x, float y)
+    {
+        var tag = card.Picture("ui/tag", x, y, 88, 38).Box;
+        tag.Caption("card_new", 0, 2, 74, 26, 24);
+        tag.LocalRotation = -6;
+        return tag.Pulsing().Hidden();
+    }
+}
