@@ -53,7 +53,7 @@ public static partial class Kit
     /// <summary>Lighter running text, for descriptions.</summary>
     public static Label Paragraph(this Box parent, float x, float y, float width, float height, float size = 26) =>
         parent.Area("Paragraph", x, y, width, height)
-            .Add(new Label { Font = Art.Bold, FontSize = size, Outline = null, Tint = Palette.Pale });
+            .Add(new Label { Font = Art.Body, FontSize = size, Outline = null, Tint = Palette.Pale });
 
     /// <summary>A title on a ribbon: gold, blue, red, green or violet.</summary>
     public static Label Ribbon(this Box parent, string key, float y, float width = 560, Paint paint = Paint.Gold) =>

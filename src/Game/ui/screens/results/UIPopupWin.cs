@@ -63,7 +63,7 @@ public class UIPopupWin : RunResultPopup
         {
             var cell = Helper.Spawn(equipmentItemPref, Vector2.Zero, 0, equipmentRect);
             cell.Node.Scale = 1;
-            cell.InitUI(item, false, false);
+            cell.Init(item, false, false);
             lstEquipmentItems.Add(cell);
         }
 
