@@ -23,9 +23,8 @@ public class CoinCounter : Component
 
     void Count()
     {
-        var (from, to) = (shown, Player.Instance.currentCoin);
         KillTweens();
-        Tween.Value(this, 0, 1, CountSeconds, t => Write((int)double.Lerp(from, to, t))).RealTime();
+        CountUp.Start(this, shown, Player.Instance.currentCoin, CountSeconds, Write).RealTime();
     }
 
     void Write(int coins) => text.SetNumber(shown = coins);

@@ -1,0 +1,30 @@
+namespace VQ.Content;
+
+/// <summary>The request for a rating.</summary>
+public static class RateLayout
+{
+    public static PopupRate Build(Box parent)
+    {
+        var frame = ScreenFrame.Popup(parent, "Rating", "rate_title", 620, 720);
+        var body = frame.Body;
+        body.Sunburst(0, 160, 360, Palette.Gold.WithAlpha(0.5f));
+        body.Picture("ui/meta/rating", 0, 176).Box.Bobbing(0, 4, 1.6f);
+        body.Paragraph(0, 4, 500, 80, 28).Saying("rate_text");
+        var well = body.Inset(0, -122, 548, 128);
+        var popup = new PopupRate { stars = [], btnYes = body.Button("Send rating", Paint.Green, 0, -264, 320).Titled("rate_confirm") };
+        foreach (var id in Enumerable.Range(0, PopupRate.TopRate))
+        {
+            var socket = well.Picture("ui/meta/star_off", 104 * (id - 2), 2).Box;
+            socket.Tappable($"Star {id + 1}").OnClick(() => popup.SelectStars(id));
+            popup.stars.Add(Animate(socket.Picture("ui/meta/star_on", 0, 0).Box, lag: id * 0.12f));
+        }
+
+        popup.btnYes.OnClick(popup.SelectYes);
+        return frame.HostAtHome(popup);
+    }
+
+    static StateAnimator Animate(Box star, float lag) => star.Add(new StateAnimator { RealTime = true })
+        .Loop(PopupRate.StarIdle, 1.6f, t => star.Scale = 1 + 0.1f * Math.Max(Kit.Wave(t - lag), 0))
+        .State(PopupRate.StarLit, 0.3f, t => star.Scale = 1 + 0.3f * Kit.Wave(t / 2))
+        .State(PopupRate.StarUnlit, 0.15f, t => star.Scale = Math.Min(star.Scale, 1 - t));
+}

@@ -1,0 +1,32 @@
+namespace VQ.Content;
+
+/// <summary>The challenge menu: a poster for each mode.</summary>
+public static class ChallengeLayout
+{
+    const float ButtonX = 186;
+    const float FootY = -152;
+
+    public static UIChallenge Build(Box parent)
+    {
+        var frame = ScreenFrame.Popup(parent, "Challenges", "challenge_title", 660, 940);
+        var (endless, tower) = (Poster(frame.Body, "endless", 196), Poster(frame.Body, "tower", -222));
+        var playTower = tower.Button("Tower challenge", Paint.Green, ButtonX, FootY, 196, 84).Titled("challenge_play");
+        var menu = new UIChallenge
+        {
+            btnPlayTower = playTower.Node,
+            btnPlayTowerOff = tower.Unavailable("ui/icon_lock", ButtonX, FootY, 196, 84).Saying("tower_closed").Node.Parent!,
+        };
+        endless.Button("Endless challenge", Paint.Green, ButtonX, FootY, 196, 84).Titled("challenge_play").OnClick(menu.OnClickEndless);
+        playTower.OnClick(menu.OnClickTower);
+        return frame.HostAtHome(menu);
+    }
+
+    static Box Poster(Box body, string mode, float y)
+    {
+        var poster = body.Inset(0, y, 588, 406);
+        poster.Picture($"ui/meta/{mode}", 0, 44);
+        poster.Caption($"challenge_{mode}", -104, 146, 300, 64, 54).Aligned(Anchors.Left);
+        poster.Paragraph(-94, FootY + 2, 340, 76).Saying($"challenge_{mode}_text").Aligned(Anchors.Left);
+        return poster;
+    }
+}

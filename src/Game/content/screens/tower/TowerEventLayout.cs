@@ -1,0 +1,21 @@
+namespace VQ.Content;
+
+/// <summary>The poster of the tower event, with the prize vehicle on it.</summary>
+public static class TowerEventLayout
+{
+    public static PopupPromoteTower Build(Box parent)
+    {
+        var frame = ScreenFrame.Popup(parent, "Tower event", "tower_title", 640, 800, Paint.Violet);
+        var body = frame.Body;
+        var poster = body.Picture("ui/meta/tower_event", 0, 116).Box;
+        poster.Sunburst(112, -40, 320, Palette.Cream);
+        var stand = poster.Area("Prize", 112, -40, 0, 0).Bobbing(0, 6, 2.4f);
+        stand.Scale = 0.78f;
+        Vehicles.GarageIcon(DataTower.Prize).Copy(stand);
+        poster.Sparkles(112, -30, 300, 260);
+        body.Caption("tower_event_text", 0, -134, 560, 48, 30);
+        var popup = new PopupPromoteTower { txtCountDown = body.Counter("ui/icon_clock", 0, -196, 480, 26).Tinted(Palette.Cream) };
+        body.Button("Go to tower", Paint.Green, 0, -302, 380, 100).Titled("tower_event_go").OnClick(popup.GoTower);
+        return frame.HostAtHome(popup);
+    }
+}

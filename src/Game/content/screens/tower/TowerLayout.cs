@@ -1,0 +1,92 @@
+namespace VQ.Content;
+
+/// <summary>The tower as a scrolling stack of floors between its gate and its roof.</summary>
+public static class TowerLayout
+{
+    const float FloorHeight = 190;
+    const float EndHeight = 400;
+
+    public static UITowerLevel Build(Box parent)
+    {
+        var frame = ScreenFrame.Overlay(parent, "Tower", fromScale: 1);
+        var body = frame.Body;
+        body.Picture("ui/meta/tower_sky", 0, 0, Canvas.Width, Canvas.Height);
+        var floors = Floors(body.Area("Tower view", 0, -10, Canvas.Width, UITowerLevel.ViewHeight));
+        body.Plate(0, 600, 780, 176);
+        body.Caption("tower_title", -60, 590, 340, 60, 48);
+        frame.Close = body.IconButton("Close Tower", "ui/icon_back", -300, 588, 80);
+        body.Purse();
+
+        var foot = body.Panel(0, -520, 800, 360);
+        foot.CatchesPointer = true;
+        foot.Caption("tower_rewards", -190, 142, 260, 32, 26).Tinted(Palette.Gold);
+        var gifts = foot.Area("Gifts", -190, 58, 280, 120);
+        gifts.Add(new GridLayout { Cell = new Vector2(120), Spacing = new Vector2(14) });
+
+        // Shows once there is no floor left and the button is gone.
+        foot.Caption("tower_conquered", 160, 76, 270, 50, 40).Tinted(Palette.Gold);
+        var play = foot.Button("Climb", Paint.Green, 160, 72, 330, 116).Titled("tower_climb", "ui/icon_play");
+
+        var screen = new UITowerLevel
+        {
+            elementPref = Template.Of(Floor),
+            elementParentTransform = floors,
+            rectStep = FloorHeight,
+            gift1 = Gift(gifts, 0, 1),
+            gift2 = Gift(gifts, 0, 1),
+            btnPlay = play.Node,
+        };
+        screen.hackObj = body.TesterButtons(-266, 470, ("Win floor", screen.OnClickHack));
+        play.OnClick(screen.OnClickPlay);
+        return frame.HostAtHome(screen);
+    }
+
+    static Box Floors(Box window)
+    {
+        var floors = window.Area("Floors", 0, 0, Canvas.Width, 0);
+        floors.Anchor = floors.Pivot = Anchors.Top;
+        floors.Add(new GridLayout
+        {
+            Cell = new Vector2(640, FloorHeight), Columns = 1, Alignment = Anchors.Top, FitsHeight = true, Padding = EndHeight,
+        });
+        foreach (var (sprite, end) in new[] { ("ui/meta/tower_roof", Anchors.Top), ("ui/meta/tower_gate", Anchors.Bottom) })
+        {
+            var piece = floors.Picture(sprite, 0, 0).Box;
+            (piece.Anchor, piece.Pivot, piece.IgnoresLayout) = (end, end, true);
+        }
+
+        window.Add(new ScrollView { Content = floors });
+        return floors;
+    }
+
+    static TowerLevelElement Floor()
+    {
+        var floor = new Box("Floor") { Size = new Vector2(640, FloorHeight) };
+        var wall = floor.Picture("ui/meta/tower_row_future", 0, 0);
+        var (passed, ahead) = (Box.Filling("Passed", floor), Box.Filling("Ahead", floor));
+        passed.Icon("ui/icon_check", -175, -46, 52);
+        var locked = ahead.Icon("ui/icon_lock", -175, -40, 46).Box;
+        return floor.Add(new TowerLevelElement
+        {
+            panelLock = locked,
+            panelPassed = passed,
+            panelCurrentPlay = ahead,
+            bg = wall,
+            sprCurrent = Art.Sprite("ui/meta/tower_row_current"),
+            sprClear = Art.Sprite("ui/meta/tower_row_clear"),
+            sprFuture = Art.Sprite("ui/meta/tower_row_future"),
+            gift1 = Gift(floor, 88, 0.76f),
+            gift2 = Gift(floor, 184, 0.76f),
+            txtLevel = floor.Text(-175, 10, 96, 52, 42),
+            txtDifficult = ahead.Text(-36, -12, 144, 80, 24),
+            txtRecord = passed.Text(-36, -12, 144, 80, 24).Tinted(Palette.Cream),
+        });
+    }
+
+    static UIGiftElement Gift(Box parent, float x, float scale)
+    {
+        var gift = GiftCellLayout.Build(parent.Area("Gift", x, -12, 120, 120));
+        gift.Node.Scale = scale;
+        return gift;
+    }
+}
