@@ -19,7 +19,6 @@ public static class InterfaceScene
             flashImage = screens.Wash("Flash", Color.Clear),
             uiHome = HomeLayout.Build(screens, front, openNoAds: () => noAds!.Show()),
             uISelectVehicle = GarageLayout.Build(screens),
-            popupEquipmentInfo = EquipmentInfoLayout.Build(screens),
             uIHomeSetting = SettingsLayout.Build(screens),
             popupMoreGames = MoreGamesLayout.Build(screens),
             popupShop = ShopLayout.Build(screens),
@@ -37,6 +36,7 @@ public static class InterfaceScene
             uIPopupEndGame = ResultLayout.Build(screens),
             safeArea = Box.Filling("New equipment", screens),
             popupNewEquipment = NewEquipmentLayout.Template(),
+            popupEquipmentInfo = EquipmentInfoLayout.Build(screens),
             coinIconTransform = front.Area("Coin counter", HomeLayout.CoinIcon.X, HomeLayout.CoinIcon.Y, 0, 0),
             coinPrfs = Template.Of(FlyingCoin),
             textNotEnoughtCoin = Toast(front, "toast_no_coins"),
@@ -48,6 +48,9 @@ public static class InterfaceScene
         };
         noAds = NoAdsLayout.Build(screens);
         ResultLayout.BuildWin(screens);
+        HintLayout.Build(screens);
+        AdConsentLayout.Build(front);
+        LoadingBarLayout.Build(front);
         return new Node("Interface", root).Add(manager);
     }
 

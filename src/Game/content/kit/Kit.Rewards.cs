@@ -5,7 +5,7 @@ public static partial class Kit
     /// <summary>The player's coins, drawn over the home screen's counter so that flying coins land on it.</summary>
     public static void Purse(this Box screen)
     {
-        var text = screen.Counter("ui/icon_coin", 230, 592, 220);
+        var text = HomeLayout.Coins(screen);
         text.Node.Add(new CoinCounter { text = text });
     }
 

@@ -12,6 +12,8 @@ public static class HomeLayout
     const float Side = 298;
     const float ActionRow = -170;
 
+    public static Label Coins(Box screen) => screen.Counter("ui/icon_coin", CoinsX, TopRow, CoinsWidth);
+
     /// <param name="front">A layer over every screen, for the cover and the consent popup: they show while home is closed too.</param>
     public static UiHome Build(Box parent, Box front, Action openNoAds)
     {
@@ -49,7 +51,7 @@ public static class HomeLayout
                 Upgrade(upgrades, "Upgrade reward", GolobalUpgrade.Reward_Increase, 232),
                 Upgrade(upgrades, "Upgrade attack", GolobalUpgrade.Attack_Increase, 0),
             ],
-            textCoins = body.Counter("ui/icon_coin", CoinsX, TopRow, CoinsWidth),
+            textCoins = Coins(body),
             textZone = body.Picture("ui/pill", 0, 288, 310, 132).Box.Text(0, 0, 280, 108, 32),
             SettingButton = body.IconButton("Settings", "ui/icon_settings", 304, TopRow - 2, 84),
             PlayButton = play,

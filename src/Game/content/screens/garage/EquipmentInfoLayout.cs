@@ -10,7 +10,7 @@ public static class EquipmentInfoLayout
         var title = panel.Ribbon("garage_equipment", 320, 520, Paint.Blue);
         frame.Close = panel.CloseButton("Close Equipment details", 280, 310);
         panel.Sunburst(0, 130, 330, Palette.Cyan.WithAlpha(0.5f));
-        var picture = EquipmentCellLayout.Socket(panel, 0, 140, out var itemFrame, out var icon);
+        var picture = EquipmentCell.Socket(panel, 0, 140, out var itemFrame, out var icon);
         picture.Scale = 1.6f;
         var previous = panel.Picture("ui/arrow_left", -215, 140).Box.Tappable("Previous item");
         var next = panel.Picture("ui/arrow_right", 215, 140).Box.Tappable("Next item");

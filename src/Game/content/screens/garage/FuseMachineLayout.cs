@@ -44,7 +44,7 @@ public sealed class FuseMachineLayout
 
     static ItemUIMerge Slot(Box machine, string name, float x, float y)
     {
-        var socket = EquipmentCellLayout.Socket(machine, x, y, out var frame, out var icon);
+        var socket = EquipmentCell.Socket(machine, x, y, out var frame, out var icon);
         var button = socket.Tappable(name);
         var slot = socket.Add(new ItemUIMerge { iconBg = frame, iconItem = icon, btn = button, canvasGroup = (Box)frame.Node.Parent! });
         button.OnClick(slot.OnClicked);

@@ -6,7 +6,6 @@ public static class GarageLayout
     const float StageY = 318;
     const float StatsY = 78;
     const float ActionsY = -10;
-    const float CanvasUnitsPerWorldUnit = 100;
 
     public static UISelectVehicle Build(Box parent)
     {
@@ -16,13 +15,13 @@ public static class GarageLayout
         body.Picture("ui/meta/garage", 0, 280);
         body.Picture("ui/meta/turntable", 0, 205);
         var stage = body.Area("Stage", 0, StageY, 0, 0);
-        var effects = new Node("Effects", body) { LocalPosition = stage.LocalPosition, Scale = CanvasUnitsPerWorldUnit };
+        var effects = Celebrations.Stage(body, "Effects");
         var name = body.Text(0, 522, 400, 60, 50);
         var level = body.Text(0, 476, 300, 36, 28).Tinted(Palette.Gold);
         var previous = body.Picture("ui/arrow_left", -306, 300).Box.Bobbing(-4, 0, 1.6f).Tappable("Previous vehicle");
         var next = body.Picture("ui/arrow_right", 306, 300).Box.Bobbing(4, 0, 1.6f).Tappable("Next vehicle");
         var help = body.Icon("ui/meta/info", 300, 490, 72).Box.Tappable("Garage help");
-        var equipped = EquipmentCellLayout.Socket(body, -284, 468, out var equippedFrame, out var equippedIcon).Tappable("Equipped item");
+        var equipped = EquipmentCell.Socket(body, -284, 468, out var equippedFrame, out var equippedIcon).Tappable("Equipped item");
         body.Caption("garage_equipped", -284, 394, 140, 30, 22);
         var (health, healthChange) = Stat(body, "ui/icon_heart", "garage_health", -172);
         var (attack, attackChange) = Stat(body, "ui/icon_attack", "garage_attack", 172);
@@ -84,7 +83,7 @@ public static class GarageLayout
             btnEquiped = equipped,
             equipedBG = equippedFrame,
             equipedIcon = equippedIcon,
-            equipmentItemPref = EquipmentCellLayout.Cell,
+            equipmentItemPref = EquipmentCell.Template(),
             equipmentParent = Grid(shelf),
             MergeUI = machine.Root,
             slot1 = machine.Left,
@@ -95,8 +94,8 @@ public static class GarageLayout
             goFxBreakItem2 = machine.RightDebris,
             goFxMergeDone = machine.Flash,
         };
-        garage.hackObj = body.TesterButtons(-100, 604, ("Unlock now", garage.TestUnlock));
-        ((Box)garage.hackObj).TesterButtons(96, -728, ("Add item", garage.HackEquipment)).Active = true;
+        garage.hackObj = body.TesterButtons(-130, 590, ("Unlock now", garage.TestUnlock));
+        ((Box)garage.hackObj).TesterButtons(126, -716, ("Add item", garage.HackEquipment)).Active = true;
         video.OnClick(garage.AdsCar);
         help.OnClick(garage.OnClickInfo);
         closeHelp.OnClick(garage.ClickInfoClose);
@@ -131,7 +130,7 @@ public static class GarageLayout
         grid.Anchor = grid.Pivot = Anchors.Top;
         grid.Add(new GridLayout
         {
-            Cell = new Vector2(EquipmentCellLayout.Size), Columns = UISelectVehicle.CellsPerRow, Spacing = new Vector2(10),
+            Cell = new Vector2(EquipmentCell.Size), Columns = UISelectVehicle.CellsPerRow, Spacing = new Vector2(10),
             Alignment = Anchors.Top, FitsHeight = true, Padding = 6,
         });
         window.Add(new ScrollView { Content = grid });

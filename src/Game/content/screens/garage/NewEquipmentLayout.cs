@@ -3,7 +3,7 @@ namespace VQ.Content;
 /// <summary>The fanfare for a new item.</summary>
 public static class NewEquipmentLayout
 {
-    public static PopupNewEquipment Popup => Template.Of(Build);
+    public static PopupNewEquipment Template() => Tarsk.Engine.Template.Of(Build);
 
     static PopupNewEquipment Build()
     {
@@ -20,7 +20,7 @@ public static class NewEquipmentLayout
         frame.Close = body.Button("Collect", Paint.Green, 0, -290, 340).Titled("equipment_collect");
         return frame.HostAtHome(new PopupNewEquipment
         {
-            uiItem = EquipmentCellLayout.Build(body.Area("New item", 0, 70, EquipmentCellLayout.Size, EquipmentCellLayout.Size)),
+            uiItem = EquipmentCell.Build(body.Area("New item", 0, 70, EquipmentCell.Size, EquipmentCell.Size)),
             fxShow = fanfare,
             maxScale = 2,
         });

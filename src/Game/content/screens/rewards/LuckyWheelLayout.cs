@@ -34,7 +34,7 @@ public static class LuckyWheelLayout
         var popup = new PopupLuckyWheel
         {
             txtCooldown = body.Text(0, -470, 500, 44, 30).Tinted(Palette.Cream),
-            timeRoll = 4,
+            timeRoll = 3.9f,
             circleRoll = 5,
             curveRoll = new Curve((0, 0), (0.08f, 0.07f), (0.4f, 0.68f), (0.7f, 0.93f), (0.94f, 1), (1, 1)),
             soundRoll = Sounds.Clip("sfx/wheel_spin"),

@@ -13,7 +13,7 @@ public static class TowerLayout
         body.Picture("ui/meta/tower_sky", 0, 0, Canvas.Width, Canvas.Height);
         var floors = Floors(body.Area("Tower view", 0, -10, Canvas.Width, UITowerLevel.ViewHeight));
         body.Plate(0, 600, 780, 176);
-        body.Caption("tower_title", -60, 590, 340, 60, 48);
+        body.Caption("tower_title", -126, 590, 240, 60, 42);
         frame.Close = body.IconButton("Close Tower", "ui/icon_back", -300, 588, 80);
         body.Purse();
 
@@ -32,8 +32,8 @@ public static class TowerLayout
             elementPref = Template.Of(Floor),
             elementParentTransform = floors,
             rectStep = FloorHeight,
-            gift1 = Gift(gifts, 0, 1),
-            gift2 = Gift(gifts, 0, 1),
+            gift1 = GiftCell.Build(gifts, 0, 0, 120),
+            gift2 = GiftCell.Build(gifts, 0, 0, 120),
             btnPlay = play.Node,
         };
         screen.hackObj = body.TesterButtons(-266, 470, ("Win floor", screen.OnClickHack));
@@ -75,18 +75,11 @@ public static class TowerLayout
             sprCurrent = Art.Sprite("ui/meta/tower_row_current"),
             sprClear = Art.Sprite("ui/meta/tower_row_clear"),
             sprFuture = Art.Sprite("ui/meta/tower_row_future"),
-            gift1 = Gift(floor, 88, 0.76f),
-            gift2 = Gift(floor, 184, 0.76f),
+            gift1 = GiftCell.Build(floor, 88, -12, 92),
+            gift2 = GiftCell.Build(floor, 184, -12, 92),
             txtLevel = floor.Text(-175, 10, 96, 52, 42),
             txtDifficult = ahead.Text(-36, -12, 144, 80, 24),
             txtRecord = passed.Text(-36, -12, 144, 80, 24).Tinted(Palette.Cream),
         });
-    }
-
-    static UIGiftElement Gift(Box parent, float x, float scale)
-    {
-        var gift = GiftCellLayout.Build(parent.Area("Gift", x, -12, 120, 120));
-        gift.Node.Scale = scale;
-        return gift;
     }
 }

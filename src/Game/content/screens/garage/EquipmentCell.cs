@@ -1,11 +1,11 @@
 namespace VQ.Content;
 
 /// <summary>The square in which an item is shown.</summary>
-public static class EquipmentCellLayout
+public static class EquipmentCell
 {
     public const float Size = 120;
 
-    public static UIEquipmentItem Cell => Template.Of(() => Build(new Box("Item") { Size = new Vector2(Size) }));
+    public static UIEquipmentItem Template() => Tarsk.Engine.Template.Of(() => Build(new Box("Item") { Size = new Vector2(Size) }));
 
     public static UIEquipmentItem Build(Box box)
     {

@@ -1,7 +1,7 @@
 namespace VQ.Content;
 
 /// <summary>The poster of the tower event, with the prize vehicle on it.</summary>
-public static class TowerEventLayout
+public static class TowerPromotionLayout
 {
     public static PopupPromoteTower Build(Box parent)
     {
