@@ -89,7 +89,7 @@ public static class CoreScene
         itemSO = 20_000_002,
         bossChestSO = 20_000_003,
         equipmentBgs = ByRarity("equipment/frame_"),
-        equipmentColors = [.. new[] { 0xC4CDE0, 0x45A8FF, 0xB48CFF, 0xFFC531, 0xFF6A5E, 0x5BDB4B, 0xA6F6FF }.Select(rgb => Color.Hex(rgb))],
+        equipmentColors = [.. new[] { 0xC4CDE0, 0x45A8FF, 0xB48CFF, 0xFFC531, 0xFF6A5E, 0x4FE8BE, 0xFF9F45 }.Select(rgb => Color.Hex(rgb))],
         equipmentRandoms = ByRarity("equipment/random_"),
         pathEquipment = "equipment/",
         coinGiftIcon = Art.Sprite("ui/gift_coin"),
