@@ -31,7 +31,9 @@ public sealed partial class World
     /// <summary>The top of the loaded scene.</summary>
     public Node Root { get; } = Node.NewRoot("Root");
 
-    internal Node KeptRoot { get; } = Node.NewRoot("Kept");
+    /// <summary>The top of what is kept across scene loads.</summary>
+    public Node KeptRoot { get; } = Node.NewRoot("Kept");
+
     internal RandomStream Random { get; }
     internal RandomStream DecorRandom { get; } = new(new Random(0));
     internal IReadOnlyDictionary<string, string> TextTable { get; set; } = new Dictionary<string, string>();

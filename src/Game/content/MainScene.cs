@@ -1,0 +1,36 @@
+using System.Text.Json;
+
+namespace VQ.Content;
+
+/// <summary>The one scene that the whole game lives in.</summary>
+public static class MainScene
+{
+    /// <summary>Loads the game into the current world; its first frames then boot it.</summary>
+    public static void Load(GameOptions options)
+    {
+        Texts.Use(ReadTexts());
+        Layers.Define();
+        World.Current.LoadScene(World.Current.AddScene(root => Build(root, options)));
+    }
+
+    /// <summary>Every file of <c>assets/text</c>, as one table.</summary>
+    public static Dictionary<string, string> ReadTexts()
+    {
+        var assembly = typeof(MainScene).Assembly;
+        return assembly.GetManifestResourceNames()
+            .Where(name => name.StartsWith("text/", StringComparison.Ordinal))
+            .SelectMany(name => JsonSerializer.Deserialize<Dictionary<string, string>>(assembly.GetManifestResourceStream(name)!)!)
+            .ToDictionary();
+    }
+
+    static void Build(Node root, GameOptions options)
+    {
+        CoreScene.Build(root);
+        BattleScene.Build(root);
+        Zones.Build(root);
+        var map = Maps.Build(root, root.Find<DataManager>()!.dataZoneMultiplier);
+        InterfaceScene.Build(root, options);
+        CoreScene.BuildCamera(root, root.Find<Player>()!.Node, (Box)root.Find<Canvas>()!.Node, map);
+        ServicesScene.Build(root, options);
+    }
+}
