@@ -101,8 +101,8 @@ public sealed partial class TestGame
     public void GiveUp()
     {
         Tap("Pause");
+        Tap("Leave");
         Tap("Give up");
-        Tap("Quit");
         WaitUntil(() => UIManager.Instance.uIPopupEndGame.IsRunning);
     }
 
