@@ -1,0 +1,2 @@
+/// <summary>An empty component on which to try out player handling.</summary>
+public class PlayerManager : Component;
