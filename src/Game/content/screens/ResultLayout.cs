@@ -5,27 +5,28 @@ public static class ResultLayout
 {
     const float CellSize = 84;
     const int CellsInRow = 6;
+    const float EmptyHeight = 408;
 
     public static UIPopupEndGame Build(Box parent)
     {
         var frame = ScreenFrame.Overlay(parent, "Result popup");
-        var body = frame.Body;
-        var panel = body.Panel(0, 60, 620, 640);
-        var banner = body.Picture("ui/banner_victory", 0, 440);
+        var panel = frame.Body.Panel(0, 60, 620, EmptyHeight);
+        var (head, foot) = Ends(panel);
+        var banner = head.Picture("ui/banner_victory", 0, 50);
 
-        var time = panel.Inset(0, 140, 548, 132);
+        var time = head.Inset(0, -196, 548, 132);
         time.Icon("ui/icon_clock", -200, 2, 92);
         var record = time.Picture("ui/tag", 186, 62, 196, 42).Box;
         record.Caption("result_record", 0, 2, 176, 28, 24);
         record.LocalRotation = -6;
 
-        // Without rewards the panel ends under the figures; with them it grows by their rows.
-        var rewards = panel.Area("Rewards", 0, -66, 548, 0);
+        var rewards = head.Area("Rewards", 0, -410, 548, 0);
         rewards.Pivot = Anchors.Top;
-        var grid = rewards.Add(RewardGrid(CellSize));
-        var caption = panel.Caption("result_rewards", 0, -48, 300, 30, 26).Tinted(Palette.Gold);
-        var (offer, multiple) = CoinOffer(body, "Multiply coins", -330);
-        var buttons = body.Area("Ways out", 0, -460, 620, 104).Popping();
+        rewards.Add(RewardGrid(CellSize));
+        panel.Add(new HeightFollower { List = rewards, EmptyHeight = EmptyHeight, Heading = 48 });
+        var caption = head.Caption("result_rewards", 0, -386, 300, 30, 26).Tinted(Palette.Gold);
+        var (offer, multiple) = CoinOffer(foot, "Multiply coins", -66);
+        var buttons = foot.Area("Ways out", 0, -188, 620, 104).Popping();
         buttons.Add(new GridLayout { Cell = new Vector2(280, 104), Spacing = new Vector2(20, 0) });
         var home = buttons.Button("Home", Paint.Navy, 0, 0, 280, 104).Titled("result_home", "ui/icon_home");
         var next = buttons.Button("Next", Paint.Green, 0, 0, 280, 104).Titled("result_next", "ui/icon_play");
@@ -40,11 +41,11 @@ public static class ResultLayout
             sprWin = Art.Sprite("ui/banner_victory"),
             sprLose = Art.Sprite("ui/banner_fail"),
             txtTile = banner.Box.Text(0, -42, 420, 70, 68),
-            textZone = panel.Text(0, 240, 500, 44, 38).Tinted(Palette.Cream),
+            textZone = head.Text(0, -94, 500, 44, 38).Tinted(Palette.Cream),
             textRecord = time.Text(0, 18, 300, 70, 72),
             texthighest = time.Text(0, -38, 300, 30, 26).Tinted(Palette.Steel),
-            textKillCount = Figure(panel, "ui/icon_skull", -140, 20),
-            textCoin = Figure(panel, "ui/icon_coin", 140, 20),
+            textKillCount = Figure(head, "ui/icon_skull", -140, -316),
+            textCoin = Figure(head, "ui/icon_coin", 140, -316),
             textMultiple = multiple,
             rewardRect = rewards,
             txtLevelReward = caption.Node,
@@ -65,9 +66,7 @@ public static class ResultLayout
         var frame = ScreenFrame.Overlay(parent, "Win popup");
         var panel = frame.Body.Panel(0, 470, 660, 600);
         panel.Pivot = Anchors.Top;
-        var head = panel.Area("Figures", 0, 0, 0, 0);
-        var foot = panel.Area("Buttons", 0, 0, 0, 0);
-        (head.Anchor, foot.Anchor) = (Anchors.Top, Anchors.Bottom);
+        var (head, foot) = Ends(panel);
         head.Picture("ui/banner_victory", 0, 20).Box.Caption("result_cleared", 0, -42, 440, 70, 56);
         var equipment = head.Area("Equipment", 0, -300, 600, 0);
         equipment.Pivot = Anchors.Top;
@@ -92,6 +91,10 @@ public static class ResultLayout
         leave.OnClick(popup.TakeReward).OnClick(popup.Hide).OnClick(() => GameplayManager.Instance.EndGame(true, false));
         return popup;
     }
+
+    /// <summary>The middles of a panel's top and bottom edges, which move as it grows.</summary>
+    static (Box Head, Box Foot) Ends(Box panel) =>
+        (new Box("Figures", panel) { Anchor = Anchors.Top }, new Box("Buttons", panel) { Anchor = Anchors.Bottom });
 
     static GridLayout RewardGrid(float cell, int columns = CellsInRow) =>
         new() { Cell = new Vector2(cell), Columns = columns, Spacing = new Vector2(6), AlignsShortRow = true, FitsHeight = true };
