@@ -12,7 +12,7 @@ public partial class GameplayManager
     public bool CanShowGameInter =>
         canShowGameInter && CurrentGameplayType != GameType.Tutorial && !Player.IsOnNoAds() && !Constant.IS_TESTER_TARSK;
 
-    static AdsManager Ads => AdsManager.Instance;
+    static AdsManager Ads => SDKQLManager.Instance.AdsManager;
 
     /// <summary>An ad has just been shown: the wait for the next interstitial starts over.</summary>
     public void OnAdsInterShow()
