@@ -1,0 +1,28 @@
+namespace Quorlen.SDK;
+
+public partial class MediationController : IBannerListener
+{
+    public bool _isBannerLoaded { get; private set; }
+
+    public void ActiveBanner(bool isActive)
+    {
+        if (Root.IsTestNoAds || !isActive)
+        {
+            Service.HideBanner();
+            return;
+        }
+
+        LoadBanner();
+        Service.DisplayBanner();
+    }
+
+    void IBannerListener.OnLoaded() => _isBannerLoaded = true;
+
+    void IBannerListener.OnLoadFailed(AdError error)
+    {
+        Log.Info($"The banner failed to load: {error.Code} {error.Message}");
+        After(LoadRetrySeconds, LoadBanner);
+    }
+
+    static void LoadBanner() => Service.LoadBanner();
+}

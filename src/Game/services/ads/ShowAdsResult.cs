@@ -1,0 +1,4 @@
+namespace Quorlen.SDK;
+
+/// <summary>The outcome of a rewarded video.</summary>
+public enum ShowAdsResult { Skipped, Finished, Failed }

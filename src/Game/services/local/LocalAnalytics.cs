@@ -1,0 +1,87 @@
+using System.Text.Json;
+
+namespace Quorlen.SDK;
+
+/// <summary>Analytics into the journal, and remote settings from a file in the data folder or else the shipped one.</summary>
+public sealed class LocalAnalytics : IAnalyticsPlatform
+{
+    public const string ServerFile = "remote-config.json";
+
+    const string ActiveFile = "remote-config.active.json";
+
+    readonly EventJournal journal;
+    readonly string? folder;
+    Dictionary<string, string> fetched;
+
+    public LocalAnalytics(EventJournal journal, string? folder)
+    {
+        (this.journal, this.folder) = (journal, folder);
+        ActiveSettings = fetched = (InDataFolder(ActiveFile) is { } kept ? Read(kept) : null) ?? [];
+    }
+
+    public bool CollectionEnabled { get; set; }
+    public FetchInfo LastFetch { get; private set; } = new(FetchStatus.Pending);
+    public IReadOnlyDictionary<string, string> ActiveSettings { get; private set; }
+
+    public Task<bool> CheckDependencies() => Answer.FromWorker(static () => true);
+
+    public Task<string> GetInstanceId() => Answer.FromWorker(static () => "local-instance");
+
+    public void LogEvent(string name, params (string Name, object Value)[] parameters)
+    {
+        if (CollectionEnabled)
+            journal.Append("analytics", name, parameters);
+    }
+
+    // Reading the file costs nothing, so there is no cache to expire and an edit always counts.
+    public Task Fetch(TimeSpan cacheExpiry) => Answer.FromWorker(() =>
+    {
+        var settings = Device.IsOnline ? Read(InDataFolder(ServerFile) ?? Path.Combine(ServiceSettings.Folder, ServerFile)) : null;
+        LastFetch = new FetchInfo(settings == null ? FetchStatus.Failed : FetchStatus.Success, Clock.UtcNow);
+        return fetched = settings ?? throw new IOException("The remote settings could not be fetched.");
+    });
+
+    public Task Activate() => Answer.FromWorker(() =>
+    {
+        if (folder != null && !fetched.SequenceEqual(ActiveSettings))
+            Keep(Path.Combine(folder, ActiveFile));
+
+        return ActiveSettings = fetched;
+    });
+
+    static Dictionary<string, string>? Read(string file)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(file));
+            var settings = new Dictionary<string, string>();
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                if (member.Value.ValueKind != JsonValueKind.Null)
+                    settings[member.Name] = member.Value.ToString();
+            }
+
+            return settings;
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The remote settings in {file} are ignored: {fault.Message}");
+            return null;
+        }
+    }
+
+    void Keep(string file)
+    {
+        try
+        {
+            File.WriteAllText(file + ".new", JsonSerializer.Serialize(fetched));
+            File.Move(file + ".new", file, overwrite: true);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The remote settings will not last beyond this launch: {fault.Message}");
+        }
+    }
+
+    string? InDataFolder(string name) => folder != null && Path.Combine(folder, name) is var file && File.Exists(file) ? file : null;
+}

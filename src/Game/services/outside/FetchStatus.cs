@@ -1,0 +1,4 @@
+namespace Quorlen.SDK;
+
+/// <summary>The outcomes of a fetch of remote settings.</summary>
+public enum FetchStatus { Pending, Success, Throttled, Failed }

@@ -1,0 +1,23 @@
+namespace Quorlen.SDK;
+
+/// <summary>What the mediation service reports about rewarded videos. The reward may be reported before the close or after it.</summary>
+public interface IRewardedVideoListener
+{
+    void OnAvailabilityChanged(bool available) { }
+
+    void OnUnavailable() { }
+
+    void OnShowFailed(AdError error);
+
+    void OnOpened() { }
+
+    void OnStarted() { }
+
+    void OnClicked() { }
+
+    void OnEnded();
+
+    void OnRewarded();
+
+    void OnClosed();
+}
