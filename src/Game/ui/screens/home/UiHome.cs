@@ -66,7 +66,7 @@ public partial class UiHome : UIBase, IUpdate
         Disconnect();
         Connect();
         OnTick();
-        buttonMoreGame.Node.Active = RemoteConfigReader.GetValueBool("ActiveMoreGames", false);
+        buttonMoreGame.Node.Active = RemoteConfigReader.GetBoolConfig("ActiveMoreGames", false);
         upgradePanel.Offset = UpgradePanelPlace;
         ResolutionManager.Instance.ZoomInUiPanel();
         CheckPopup();

@@ -3,7 +3,7 @@ namespace VQ.UI;
 /// <summary>A yes-or-no consent prompt with a link to the privacy policy.</summary>
 public class UIConsentIS : Component
 {
-    public const string LinkPrivate = QuorlenConfig.PrivacyLink;
+    public static string LinkPrivate => QuorlenConfig.PrivacyLink;
 
     Action<bool>? _onClose;
 

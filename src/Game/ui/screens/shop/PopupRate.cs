@@ -11,8 +11,8 @@ public class PopupRate : UIBase
     public required List<StateAnimator> stars;
     public required Button btnYes;
 
-    StoreReview? reviewClient;
-    StoreReview.Ticket? reviewInfo;
+    IReviewService? reviewClient;
+    string? reviewInfo;
 
     public bool isSelectYes { get; private set; }
     public int resultRate { get; private set; } = TopRate;
@@ -58,13 +58,18 @@ public class PopupRate : UIBase
 
     IEnumerator<Wait> Review()
     {
-        reviewClient = new StoreReview();
-        reviewInfo = reviewClient.Request();
-        yield return Wait.Frame;
+        var client = reviewClient = SDKQLManager.Instance.services.Review;
+        var request = client.Request();
+        while (!request.IsCompleted)
+            yield return Wait.Frame;
 
-        var launched = reviewInfo != null && reviewClient.Launch(reviewInfo);
+        reviewInfo = request.IsCompletedSuccessfully ? request.Result : null;
+        var launch = reviewInfo == null ? null : client.Launch(reviewInfo);
+        while (launch is { IsCompleted: false })
+            yield return Wait.Frame;
+
         reviewInfo = null;
-        if (!launched)
+        if (launch is not { IsCompletedSuccessfully: true, Result: true })
             base.Hide();
     }
 }
