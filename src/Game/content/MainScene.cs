@@ -6,11 +6,11 @@ namespace VQ.Content;
 public static class MainScene
 {
     /// <summary>Loads the game into the current world; its first frames then boot it.</summary>
-    public static void Load(GameOptions options)
+    public static void Load(GameOptions options, OutsideServices services)
     {
         Texts.Use(ReadTexts());
         Layers.Define();
-        World.Current.LoadScene(World.Current.AddScene(root => Build(root, options)));
+        World.Current.LoadScene(World.Current.AddScene(root => Build(root, options, services)));
     }
 
     /// <summary>Every file of <c>assets/text</c>, as one table.</summary>
@@ -23,7 +23,7 @@ public static class MainScene
             .ToDictionary();
     }
 
-    static void Build(Node root, GameOptions options)
+    static void Build(Node root, GameOptions options, OutsideServices services)
     {
         CoreScene.Build(root);
         BattleScene.Build(root);
@@ -31,6 +31,6 @@ public static class MainScene
         var map = Maps.Build(root, root.Find<DataManager>()!.dataZoneMultiplier);
         InterfaceScene.Build(root, options);
         CoreScene.BuildCamera(root, root.Find<Player>()!.Node, (Box)root.Find<Canvas>()!.Node, map);
-        ServicesScene.Build(root, options);
+        ServicesScene.Build(root, options, services);
     }
 }

@@ -110,7 +110,7 @@ public sealed partial class TestGame : IDisposable
             Audio = Setup.Audio,
         });
 
-        MainScene.Load(Setup.Options);
+        MainScene.Load(Setup.Options, Setup.Services(LocalServices.Create(Setup.Options, Setup.DataFolder)));
     }
 
     void Record(LogLevel level, string text)

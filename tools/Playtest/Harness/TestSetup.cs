@@ -13,6 +13,12 @@ public sealed record TestSetup
     public HeadlessDevice Device { get; init; } = new();
     public IAudioDevice? Audio { get; init; }
 
+    /// <summary>Where the local services keep their files; without one they write nothing.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Given the local services, returns the ones to use.</summary>
+    public Func<OutsideServices, OutsideServices> Services { get; init; } = local => local;
+
     /// <summary>A source of randomness to use in place of the seeded one.</summary>
     public Random? Random { get; init; }
 }

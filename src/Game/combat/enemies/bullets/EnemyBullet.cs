@@ -24,7 +24,7 @@ public class EnemyBullet : PoolingObject, IContactBegin
 
     protected readonly Action arrive;
     protected Enemy owner = null!;
-    protected Vector2 dir;
+    public Vector2 dir;
 
     /// <summary>The owner's scale at the shot: by the time the bullet lands, the pool may have reused the owner.</summary>
     protected float ownerScale;

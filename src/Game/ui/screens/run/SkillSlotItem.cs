@@ -129,7 +129,7 @@ public class SkillSlotItem : Component
     string Upgrades(int level)
     {
         var effects = isChestItem ? Skills.GetLevelUpEffect(currentCode, level) : Skills.GetLevelUpEffect(currentCode);
-        return string.Concat(effects.Select(effect => Helper.GetTranslation($"{effect}_Upgrade_desc") + "\n"));
+        return string.Concat(effects!.Select(effect => Helper.GetTranslation($"{effect}_Upgrade_desc") + "\n"));
     }
 
     /// <summary>Shows the active skills that this passive evolves, as far as the run can come by them.</summary>
