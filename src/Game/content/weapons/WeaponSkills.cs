@@ -22,18 +22,15 @@ public static class WeaponSkills
         (EActiveSkill.Sky_Bullet_Rain, EEvoleSkill.Sky_Bullet_Rain_Evole, BulletRain),
     ];
 
-    public static Dictionary<EActiveSkill, ActiveSkill> Active =>
-        Weapons.ToDictionary(weapon => weapon.Skill, weapon => Of(weapon.Skill, weapon.Evolution, weapon.Build, evolved: false));
+    public static IEnumerable<ActiveSkill> Active => Templates(evolved: false);
+    public static IEnumerable<ActiveSkill> Evolved => Templates(evolved: true);
 
-    public static Dictionary<EEvoleSkill, ActiveSkill> Evolved =>
-        Weapons.ToDictionary(weapon => weapon.Evolution, weapon => Of(weapon.Skill, weapon.Evolution, weapon.Build, evolved: true));
-
-    static ActiveSkill Of(EActiveSkill key, EEvoleSkill evolution, Func<bool, ActiveSkill> build, bool evolved) => Template.Of(() =>
+    static IEnumerable<ActiveSkill> Templates(bool evolved) => Weapons.Select(weapon => Template.Of(() =>
     {
-        var skill = build(evolved);
-        (skill.SkillType, skill.EvoleSkillType, skill.IsEvoleSkill) = (key, evolution, evolved);
+        var skill = weapon.Build(evolved);
+        (skill.SkillType, skill.EvoleSkillType, skill.IsEvoleSkill) = (weapon.Skill, weapon.Evolution, evolved);
         return skill;
-    });
+    }));
 
     static ActiveSkill MachineGun(bool evolved) => new Node("Machine gun").Add(new ShotBulletActiveSkill
     {
