@@ -41,7 +41,10 @@ public sealed class ArtCatalogue
         foreach (var entry in index.Sprites)
             sprites[entry.Name] = new Sprite(entry, index.Pages[entry.Page], firstPageOfAtlas: pages.Count);
         foreach (var (number, page) in index.Pages.Index())
-            pages.Add(new AtlasPage(Path.Combine(folder, AtlasIndex.PageFile(number)), page.Width, page.Height));
+        {
+            var isShared = index.Sprites.Count(sprite => sprite.Page == number) > 1;
+            pages.Add(new AtlasPage(Path.Combine(folder, AtlasIndex.PageFile(number)), page.Width, page.Height, isShared));
+        }
         foreach (var font in index.Fonts)
             fonts[font.Name] = new Font(font, this);
     }

@@ -4,7 +4,8 @@ using Tarsk.Engine.Index;
 namespace Tarsk.Engine;
 
 /// <summary>One texture of an atlas, left on disk until something wants to draw it.</summary>
-public sealed record AtlasPage(string File, int Width, int Height)
+/// <param name="IsShared">False for the page of one large picture or tile.</param>
+public sealed record AtlasPage(string File, int Width, int Height, bool IsShared)
 {
     public const int MipLevels = AtlasIndex.MipLevels;
 

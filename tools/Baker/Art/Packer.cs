@@ -4,11 +4,12 @@ namespace Tarsk.Baker;
 static class Packer
 {
     const float Slack = 1.1f;
+    const int TerrainPixels = 2_000_000;
 
     public static List<Page> Pack(List<Cutout> cutouts)
     {
         var pages = new List<Page>();
-        var waiting = cutouts.Where(cutout => !cutout.Tiles).OrderByDescending(cutout => cutout.Bitmap.Height).ToList();
+        var waiting = cutouts.Where(cutout => !IsTerrain(cutout)).OrderByDescending(cutout => cutout.Bitmap.Height).ToList();
         while (waiting.Count > 0)
         {
             var page = new Page(SquarePageWidth(waiting));
@@ -16,8 +17,8 @@ static class Packer
             pages.Add(page);
         }
 
-        // A map shows one terrain at a time, so each tile gets a page of its own and the others are never loaded.
-        foreach (var tile in cutouts.Where(cutout => cutout.Tiles))
+        // A map shows one terrain at a time, so each gets a page of its own and the others need not be loaded.
+        foreach (var tile in cutouts.Where(IsTerrain))
         {
             var page = new Page(Page.Footprint(tile.Bitmap.Width));
             page.TryPlace(tile);
@@ -25,6 +26,8 @@ static class Packer
         }
         return pages;
     }
+
+    static bool IsTerrain(Cutout cutout) => cutout.Tiles || cutout.Bitmap.Pixels.Length > TerrainPixels;
 
     static int SquarePageWidth(List<Cutout> cutouts)
     {

@@ -1,0 +1,130 @@
+namespace Tarsk.Desktop;
+
+/// <summary>Sums the playing voices into one stereo stream, behind a limiter that no fight can drive into clipping.</summary>
+public sealed class Mixer : IAudioDevice
+{
+    public const int Rate = 44100;
+    public const int Channels = 2;
+
+    const int MaxVoices = 48;
+    const float Ceiling = 0.89f * short.MaxValue;
+
+    // Per sample frame: the limiter lets go over about a quarter of a second, and a change of volume takes 5 ms, so as not to click.
+    const float Recovery = 4f / Rate;
+    const float VolumeStep = 200f / Rate;
+
+    readonly Dictionary<SoundClip, Recording> recordings = [];
+    readonly Voice[] voices = new Voice[MaxVoices];
+    Vector2[] sum = [];
+    float gain = 1;
+    int lastNumber;
+    bool suspended;
+
+    public int Start(SoundClip clip, bool loop, float volume)
+    {
+        var number = ++lastNumber;
+        if (clip.Length <= 0)
+            return number;
+
+        if (!recordings.TryGetValue(clip, out var recording))
+            recordings[clip] = recording = Recording.Read(clip.File);
+
+        voices[FreestVoice()] = new Voice { Number = number, Recording = recording, Loops = loop, Volume = volume, Level = volume };
+        return number;
+    }
+
+    public void SetVolume(int voice, float volume)
+    {
+        if (IndexOf(voice) is >= 0 and var index)
+            voices[index].Volume = volume;
+    }
+
+    public void Stop(int voice)
+    {
+        if (IndexOf(voice) is >= 0 and var index)
+            (voices[index].Number, voices[index].Volume) = (Voice.Stopped, 0);
+    }
+
+    public void SetSuspended(bool suspended) => this.suspended = suspended;
+
+    /// <summary>Fills the buffer with what comes next, left and right interleaved.</summary>
+    public void Mix(Span<short> output)
+    {
+        if (sum.Length != output.Length / Channels)
+            sum = new Vector2[output.Length / Channels];
+
+        Array.Clear(sum);
+        if (!suspended)
+        {
+            foreach (ref var voice in voices.AsSpan())
+                voice.AddTo(sum);
+        }
+
+        for (var i = 0; i < sum.Length; i++)
+        {
+            var peak = Math.Max(Math.Abs(sum[i].X), Math.Abs(sum[i].Y));
+            gain = Math.Min(gain + (1 - gain) * Recovery, Ceiling / peak);
+            output[Channels * i] = (short)(sum[i].X * gain);
+            output[Channels * i + 1] = (short)(sum[i].Y * gain);
+        }
+    }
+
+    int IndexOf(int number)
+    {
+        var index = voices.Length - 1;
+        while (index >= 0 && voices[index].Number != number)
+            index--;
+
+        return index;
+    }
+
+    // With every voice taken, the oldest effect gives way; a loop would be missed for good.
+    int FreestVoice()
+    {
+        var freest = 0;
+        for (var i = 0; i < voices.Length; i++)
+        {
+            if (voices[i].Recording == null)
+                return i;
+
+            if (!voices[i].Loops && (voices[freest].Loops || voices[i].Number < voices[freest].Number))
+                freest = i;
+        }
+
+        return freest;
+    }
+
+    struct Voice
+    {
+        /// <summary>The number of a voice that is only fading out.</summary>
+        public const int Stopped = -1;
+
+        public int Number;
+        public Recording? Recording;
+        public bool Loops;
+        public float Volume;
+
+        /// <summary>Follows <see cref="Volume"/> smoothly.</summary>
+        public float Level;
+
+        int position;
+
+        public void AddTo(Span<Vector2> sum)
+        {
+            if (Recording is not var (samples, channels))
+                return;
+
+            foreach (ref var frame in sum)
+            {
+                Level += Math.Clamp(Volume - Level, -VolumeStep, VolumeStep);
+                frame += new Vector2(samples[position], samples[position + channels - 1]) * Level;
+                position = position + channels < samples.Length ? position + channels : 0;
+                if (position == 0 && !Loops || Number == Stopped && Level == 0)
+                {
+                    this = default;
+                    return;
+                }
+            }
+        }
+    }
+}

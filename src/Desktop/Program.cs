@@ -1,0 +1,3 @@
+using Tarsk.Desktop;
+
+return LaunchOptions.Parse(args, Launcher.Play);
