@@ -64,8 +64,8 @@ public static class BattleScene
     static void BuildSkills(Node node) => node.Add(new SkillController
     {
         dataSkill = Tables.Skills(),
-        activeSkills = [.. WeaponSkills.Active.Values, .. SupportSkills.Active],
-        evoleSkills = [.. WeaponSkills.Evolved.Values, .. SupportSkills.Evolved],
+        activeSkills = [.. WeaponSkills.Active, .. SupportSkills.Active],
+        evoleSkills = [.. WeaponSkills.Evolved, .. SupportSkills.Evolved],
         activeParent = new Node("Active", node),
         evoleParent = new Node("Evolved", node),
         skillTut = [nameof(EActiveSkill.Machine_Gun), nameof(EActiveSkill.Shock_Zone_Support), nameof(EActiveSkill.Molotov_Support)],
