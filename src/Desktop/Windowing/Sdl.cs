@@ -5,6 +5,8 @@ namespace Tarsk.Desktop;
 /// <summary>The few calls that go straight to the copy of SDL which the framework brings.</summary>
 static unsafe partial class Sdl
 {
+    public const int Centred = 0x2FFF0000;
+
     const string Library = "SDL2";
     const uint VideoSubsystem = 0x20;
 
@@ -59,6 +61,12 @@ static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
     public static partial void GetWindowSize(nint window, out int width, out int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowSize")]
+    public static partial void SetWindowSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowPosition")]
+    public static partial void SetWindowPosition(nint window, int x, int y);
 
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetWindowMinimumSize(nint window, int width, int height);

@@ -19,15 +19,16 @@ sealed class Window : IDisposable
     {
         var usable = Sdl.UsableDisplaySize();
         var height = Math.Max(SmallestHeight, (int)Math.Min(usable.Y * ShareOfDisplay, usable.X / Letterbox.Aspect) / 16 * 16);
+        var width = (int)(height * Letterbox.Aspect);
         Xna.IGraphicsDeviceManager graphics = new Xna.GraphicsDeviceManager(host)
         {
-            PreferredBackBufferWidth = (int)(height * Letterbox.Aspect),
-            PreferredBackBufferHeight = height,
             PreferredDepthStencilFormat = DepthFormat.None,
             GraphicsProfile = GraphicsProfile.HiDef,
         };
         host.Window.Title = "Tarsk Endvale";
         graphics.CreateDevice();
+        Sdl.SetWindowSize(Handle, width, height);
+        Sdl.SetWindowPosition(Handle, Sdl.Centred, Sdl.Centred);
         host.Window.AllowUserResizing = true;
         Sdl.SetWindowMinimumSize(Handle, (int)(SmallestHeight * Letterbox.Aspect), SmallestHeight);
         Renderer = new QuadRenderer(Graphics);
