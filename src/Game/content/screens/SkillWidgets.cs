@@ -8,7 +8,7 @@ public static class SkillWidgets
     const int MostPartners = 4;
 
     // Skill icons are shown at their authored size, so a slot scales them from this.
-    const float IconPixels = 128;
+    const float IconPixels = 112;
 
     /// <summary>Six active and six passive slots in one row.</summary>
     public static CurrentSkillBar Bar(Box parent, float x, float y, float slotSize)
