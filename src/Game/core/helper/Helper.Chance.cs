@@ -46,7 +46,7 @@ public static partial class Helper
     public static bool IsLuckApply() => Player.Instance.Luck > Rng.Range(0, 100);
 
     /// <summary>A roll against a chance from 0 to 1, which luck may repeat once when it fails.</summary>
-    public static bool RollWithLuck(float chance) => Rng.Value < chance || (IsLuckApply() && Rng.Value < chance);
+    public static bool RollWithLuck(float chance) => Rng.Range(0f, 1f) < chance || (IsLuckApply() && Rng.Range(0f, 1f) < chance);
 
     public static T GetRandomEnum<T>() where T : struct, Enum => Rng.Pick(Enum.GetValues<T>());
 

@@ -1,0 +1,27 @@
+namespace Tarsk.Game.Tests;
+
+/// <summary>A run in which nothing happens unless the test makes it: no spawns, no shots, no gems and no level-ups.</summary>
+static class QuietRun
+{
+    public static TestGame Start(TestSetup? setup = null, GameType type = GameType.Campaign)
+    {
+        var game = TestGame.InRun(type, setup);
+        GameplayManager.Instance.LockExp();
+        EnemySpawner.Instance.Current!.Enabled = false;
+        EnemySpawner.Instance.ClearEnemy();
+        SkillController.Instance.StopAction();
+        foreach (var gem in ObjectPooler.Instance.listExp.ToList())
+            gem.Despawn();
+
+        return game;
+    }
+
+    public static void Take(params object[] skills)
+    {
+        foreach (var skill in skills)
+            SkillController.Instance.AddSkillByString(skill.ToString()!);
+    }
+
+    public static void Master(object skill) =>
+        Take([.. Enumerable.Repeat(skill, SkillController.Instance.GetMaxLevel($"{skill}") - SkillController.Instance.GetCurrentLevel($"{skill}"))]);
+}

@@ -1,0 +1,222 @@
+using System.Globalization;
+
+namespace Tarsk.Game.Tests;
+
+public class SavedRecordTests
+{
+    const string PlayerKey = "PLAYER_DATA_TEST_4";
+    const string EquipmentKey = "EQUIPMENT_DATA";
+    const string AccountKey = "game.tarskendvale_data_player_progress";
+    const string TowerKey = "game.tarskendvale_Tower_data";
+
+    static readonly string FreshPlayer = """
+        {"maxMapUnlock":1,"currentMap":1,"GlobalAttackIncreaseLevel":0,"GlobalHpIncreaseLevel":0,"GlobalRewardIncreaseLevel":0,
+        "currentCoin":0,"totalEnemyKill":0,"totalCoinSpend":0,"vehicleUpgrades":{"Machine_Gun_Vehicle":1},"currentVehicle":0,
+        "vibrateSetting":true,"soundSetting":true,"musicSetting":true,"dataZoneRecord":{"1":0},"endlesskey":0,
+        "endlessRecordTime":0,"endlessRecordKill":0,"vehicleAds":null,"noAdsAdsCount":0,"timeCloseNoAds":"0001-01-01T00:00:00",
+        "nextFreeLuckyWheel":"0001-01-01T00:00:00","IsPlayTut":false,"nextDay":"2027-03-11T00:00:00+05:30","coinPackAdsToday":0,
+        "dailyLoginReceived":[false,false,false,false,false,false,false],"dailyLoginToDay":1,"rated":false,
+        "nextCoin1":"0001-01-01T00:00:00","nextCoin2":"0001-01-01T00:00:00","nextChest1":"0001-01-01T00:00:00",
+        "nextChest2":"0001-01-01T00:00:00"}
+        """.ReplaceLineEndings("");
+
+    static readonly Dictionary<string, string> Veteran = new()
+    {
+        [PlayerKey] = """
+            {"maxMapUnlock":3,"currentMap":2,"GlobalAttackIncreaseLevel":4,"GlobalHpIncreaseLevel":5,"GlobalRewardIncreaseLevel":6,
+            "currentCoin":1234567,"totalEnemyKill":8,"totalCoinSpend":9,"vehicleUpgrades":{"Machine_Gun_Vehicle":2,"Canon_Gun_Vehicle":3},
+            "currentVehicle":3,"vibrateSetting":false,"soundSetting":true,"musicSetting":false,"dataZoneRecord":{"1":360,"2":95,"3":0},
+            "endlesskey":2,"endlessRecordTime":61,"endlessRecordKill":700,"vehicleAds":{"Short_Gun_Vehicle":1},"noAdsAdsCount":1,
+            "timeCloseNoAds":"2027-03-10T12:20:00.1234567Z","nextFreeLuckyWheel":"2027-03-10T13:00:00Z","IsPlayTut":true,
+            "nextDay":"2027-03-11T00:00:00+07:00","coinPackAdsToday":2,"dailyLoginReceived":[true,true,false,false,false,false,false],
+            "dailyLoginToDay":2,"rated":true,"nextCoin1":"2027-03-10T12:30:00Z","nextCoin2":"0001-01-01T00:00:00",
+            "nextChest1":"2027-03-11T09:00:00Z","nextChest2":"2027-03-13T09:00:00Z"}
+            """.ReplaceLineEndings(""),
+        [EquipmentKey] = """{"lstEquipmentOwned":["Mini_Saw_Rare/a","Riot_Shield_Ancient/b"],"equipmentEquiped":["Mini_Saw_Rare/a"]}""",
+        [AccountKey] = """{"currentExp":240,"CurrentLevel":2,"CurentExpRatio":0.25}""",
+        [TowerKey] = """{"maxLevelUnlock":2,"dicReceivedReward":{"1":false,"2":false},"dicTowerRecord":{"1":75,"2":10}}""",
+    };
+
+    static DataPlayer Record => Player.Instance.playerData;
+
+    [Fact]
+    public void A_first_launch_stores_fresh_records()
+    {
+        using var game = new TestGame(new TestSetup { Clock = ClockAt(5.5) });
+        Player.Instance.LoadData();
+        Assert.Equal(FreshPlayer, game.Stored(PlayerKey));
+
+        game.Boot();
+        Assert.Equal("""{"currentExp":0,"CurrentLevel":1,"CurentExpRatio":0}""", game.Stored(AccountKey));
+        Assert.StartsWith("""{"maxLevelUnlock":1,"dicReceivedReward":{"1":false,"2":false,""", game.Stored(TowerKey));
+        Assert.EndsWith("\"39\":0,\"40\":0}}", game.Stored(TowerKey));
+    }
+
+    [Theory]
+    [InlineData("en-US", 0)]
+    [InlineData("de-DE", 1)]
+    [InlineData("th-TH", 7)]
+    [InlineData("ar-SA", -11)]
+    public void Records_come_back_unchanged_in_any_culture_and_zone(string culture, double utcOffset)
+    {
+        var outer = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo(culture);
+        try
+        {
+            using var game = AtHomeAsVeteran(new TestSetup { Clock = ClockAt(utcOffset) });
+            Assert.Equal((EVehicleType.Canon_Gun_Vehicle, 1234567), (Player.Instance.CurrentTank, Player.Instance.currentCoin));
+            Assert.True(Player.Instance.IsOnNoAds());
+
+            foreach (var key in Veteran.Keys)
+                game.Setup.With(key, "not saved");
+
+            Player.Instance.SaveData();
+            EquipmentController.Instance.SaveData();
+            PlayerProgressController.Instance.AddExp(0);
+            TowerController.Instance.SetRecord(0);
+            Assert.All(Veteran, record => Assert.Equal(record.Value, game.Stored(record.Key)));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = outer;
+        }
+    }
+
+    [Theory]
+    [InlineData(PlayerKey, """{"maxMapUnlock":3,"curr""")]
+    [InlineData(PlayerKey, """{"nextDay":"soon"}""")]
+    [InlineData(PlayerKey, """{"nextCoin1":7}""")]
+    [InlineData(EquipmentKey, "null")]
+    [InlineData(AccountKey, "")]
+    [InlineData(TowerKey, """{"dicTowerRecord":{"top":1}}""")]
+    public void An_unreadable_record_is_set_aside_and_only_that_one_starts_afresh(string key, string text)
+    {
+        using var game = AtHomeAsVeteran(new TestSetup(), spoil: (key, text));
+
+        Assert.Equal(text, game.Stored(key + SavedRecords.UnreadableSuffix));
+        Assert.Single(game.Logged, line => line.StartsWith(key));
+        Assert.Equal(key == PlayerKey ? 0 : 1234567, Player.Instance.currentCoin);
+        Assert.Equal(key == EquipmentKey ? 0 : 2, EquipmentController.Instance.lstOwned.Count);
+        Assert.Equal(key == AccountKey ? 1 : 2, PlayerProgressController.Instance.CurrentLevel);
+        Assert.Equal(key == TowerKey ? 1 : 2, TowerController.Instance.CurrentLevel);
+    }
+
+    [Fact]
+    public void Broken_members_are_repaired_and_the_rest_is_kept()
+    {
+        var setup = Saves.OfPlayer("""
+                "currentCoin":77,"maxMapUnlock":3,"currentMap":9,"currentVehicle":99,"vehicleUpgrades":null,
+                "dataZoneRecord":{"2":50},"dailyLoginReceived":[true,true],"dailyLoginToDay":12
+                """)
+            .With(EquipmentKey, """{"lstEquipmentOwned":[null,"Gone_Rare/a","Mini_Saw_Rare/b"],"equipmentEquiped":null}""")
+            .With(TowerKey, """{"maxLevelUnlock":4,"dicReceivedReward":null,"dicTowerRecord":null}""");
+
+        using var game = TestGame.InRun(GameType.Campaign, setup);
+        game.GiveUp();
+
+        Assert.Equal((77, 3, EVehicleType.Machine_Gun_Vehicle), (Record.currentCoin, Record.currentMap, Record.currentVehicle));
+        Assert.True(Record.OwnedVehicle(EVehicleType.Machine_Gun_Vehicle));
+        Assert.Equal((0, 50), (Record.dataZoneRecord[1], Record.dataZoneRecord[2]));
+        Assert.Equal([true, true, false, false, false, false, false], Record.dailyLoginReceived);
+        Assert.Equal("Mini_Saw_Rare/b", Assert.Single(EquipmentController.Instance.lstOwned).ID);
+        Assert.Equal((4, 0), (TowerController.Instance.CurrentLevel, TowerController.Instance.GetRecord(4)));
+    }
+
+    [Fact]
+    public void Coins_and_counters_stop_at_the_limit()
+    {
+        const int Nearly = int.MaxValue - 5;
+        var setup = Saves.OfPlayer($""" "currentCoin":{Nearly},"totalEnemyKill":{Nearly},"totalCoinSpend":{Nearly}""")
+            .With(AccountKey, $$"""{"currentExp":{{Nearly}}}""");
+        using var game = TestGame.AtHome(setup);
+
+        Player.Instance.AddCoin(-10);
+        Player.Instance.AddCoin(100);
+        Player.Instance.AddEnemyKill(100);
+        PlayerProgressController.Instance.AddExp(100);
+
+        Assert.All(
+            [Record.currentCoin, Record.totalCoinSpend, Record.totalEnemyKill, PlayerProgressController.Instance.cachedData.currentExp],
+            count => Assert.Equal(int.MaxValue, count));
+    }
+
+    [Fact]
+    public void Overspending_empties_the_purse_and_counts_in_full()
+    {
+        using var game = TestGame.AtHome(Saves.OfPlayer(""" "currentCoin":300 """));
+
+        Player.Instance.AddCoin(-500);
+        game.Restart();
+
+        Assert.Equal((0, 500), (Record.currentCoin, Record.totalCoinSpend));
+    }
+
+    [Fact]
+    public void The_gift_track_moves_at_local_midnight_and_only_past_gifts_taken()
+    {
+        var clock = ClockAt(-8);
+        using var game = TestGame.AtHome(new TestSetup { Clock = clock });
+        Record.SetReceivedDailyLoginGift();
+
+        // Midnight has passed in UTC, but is a minute away here.
+        clock.Now = new DateTimeOffset(2027, 3, 11, 7, 59, 0, TimeSpan.Zero);
+        Assert.Equal(60, Record.CooldownNewDay());
+        Assert.Equal(1, DayAfter(TimeSpan.Zero));
+        Assert.Equal(2, DayAfter(TimeSpan.FromMinutes(1)));
+        Assert.Equal(2, DayAfter(TimeSpan.FromDays(3)));
+
+        for (var day = 2; day <= 7; day++)
+        {
+            Record.SetReceivedDailyLoginGift();
+            Assert.Equal(Math.Min(day + 1, 7), DayAfter(TimeSpan.FromDays(1)));
+        }
+
+        Assert.True(Record.IsReceivedToDayGift());
+
+        int DayAfter(TimeSpan time)
+        {
+            clock.Advance(time);
+            game.Wait(1.1f);
+            return Record.dailyLoginToDay;
+        }
+    }
+
+    [Fact]
+    public void Cool_downs_end_on_the_instant_whatever_offset_they_were_stored_with()
+    {
+        using var game = TestGame.AtHome(Saves.OfPlayer(""" "nextCoin1":"2027-03-10T20:00:00+07:00","nextFreeLuckyWheel":"2027-03-10T13:00:00Z" """));
+
+        game.Setup.Clock.Now = new DateTimeOffset(2027, 3, 10, 13, 0, 0, TimeSpan.Zero);
+        Assert.Equal((true, false, 0), (Record.CanAdsCoin1(), Record.IsFreeLuckyWheel(), Record.CountDownCoin1()));
+
+        game.Setup.Clock.Advance(TimeSpan.FromSeconds(1.9));
+        Assert.Equal((true, -1), (Record.IsFreeLuckyWheel(), Record.CountDownCoin1()));
+        Assert.True(Record.CountDownChest1() < 0);
+    }
+
+    [Theory]
+    [InlineData(99, 1, 0.99f)]
+    [InlineData(100, 2, 0)]
+    [InlineData(875, 5, 0.5f)]
+    public void The_account_level_needs_more_in_every_band(int exp, int level, float ratio)
+    {
+        using var game = new TestGame();
+        var account = PlayerProgressController.Instance;
+        (account.lvl1Exp, account.stepExp, account.stepDistance) = (100, 50, 5);
+
+        account.AddExp(exp);
+
+        Assert.Equal((level, ratio), (account.CurrentLevel, account.CurrentExpRaitio));
+    }
+
+    static ManualClock ClockAt(double utcOffset) =>
+        new() { Zone = TimeZoneInfo.CreateCustomTimeZone("Here", TimeSpan.FromHours(utcOffset), "Here", "Here") };
+
+    static TestGame AtHomeAsVeteran(TestSetup setup, (string Key, string Text)? spoil = null)
+    {
+        foreach (var (key, text) in Veteran)
+            setup.With(key, key == spoil?.Key ? spoil.Value.Text : text);
+
+        return TestGame.AtHome(setup);
+    }
+}
