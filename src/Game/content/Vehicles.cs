@@ -48,7 +48,8 @@ public static class Vehicles
     };
 
     // Above the vehicle's own layer, or the bonnet would hide the flash of a short barrel.
-    static AnimationEffect Flash(string name) => Fx.Frames($"flash/{name}", Art.Frames($"fx/guns/{name}", "play"), 0.08f, Layers.Sky);
+    static AnimationEffect Flash(string name) =>
+        GunFx.Shared($"flash/{name}", key => Fx.Frames(key, Art.Frames($"fx/guns/{name}", "play"), 0.08f, Layers.Sky));
 
     static CarVisualize Build(EVehicleType type, Look look)
     {

@@ -133,7 +133,7 @@ public class RunControlTests
         Run.ShowRewardedAd(() => paid++, "rewarded_video_Revive");
         game.Step();
 
-        Assert.Equal((rewards, !tester), (paid, Screens.textNoInternet.IsRunning));
+        Assert.Equal((rewards, !tester), (paid, Screens.textNoInternet.text.IsRunning));
     }
 
     /// <summary>Starts the win delay.</summary>

@@ -165,7 +165,7 @@ public sealed class TableTests : IDisposable
 
         Assert.True(templates.Count > 100, $"Only {templates.Count} templates were found.");
         Assert.All(templates, template => Assert.NotEmpty(template.poolingKey));
-        Assert.DoesNotContain(templates.CountBy(template => template.poolingKey), key => key.Value > 1);
+        Assert.All(templates.CountBy(template => template.poolingKey), key => Assert.Equal(1, key.Value));
 
         // Follows the public fields through which one template names another.
         void Gather(object? value, Node? holder = null)

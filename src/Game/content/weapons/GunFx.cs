@@ -5,16 +5,23 @@ static class GunFx
 {
     const string LoopState = "Loop";
 
+    static readonly Dictionary<string, PoolingObject> Made = [];
+
+    /// <summary>The one template of a pool that several weapons draw on.</summary>
+    public static T Shared<T>(string key, Func<string, T> make) where T : PoolingObject =>
+        (T)(Made.TryGetValue(key, out var template) ? template : Made[key] = make(key));
+
     /// <summary>The name of a picture in a weapon's base or evolved form.</summary>
     public static string Form(string name, bool evolved) => evolved ? $"{name}_evolved" : name;
 
     public static string PathOf(string name) => $"fx/guns/{name}";
 
-    public static AnimationEffect Once(string name, float seconds) => Fx.Frames(PathOf(name), Art.Frames(PathOf(name), "play"), seconds);
+    public static AnimationEffect Once(string name, float seconds) =>
+        Shared(PathOf(name), key => Fx.Frames(key, Art.Frames(key, "play"), seconds));
 
     public static AnimationEffect Hit(string name) => Once(name, 0.14f);
 
-    public static AnimationEffect Scorch() => Fx.Mark(PathOf("scorch"), Art.Sprite(PathOf("scorch")), stay: 0.5f, fade: 0.9f);
+    public static AnimationEffect Scorch() => Shared(PathOf("scorch"), key => Fx.Mark(key, Art.Sprite(key), stay: 0.5f, fade: 0.9f));
 
     public static SpriteView Still(Node parent, string name) => parent.Picture(PathOf(name), Layers.Shots);
 

@@ -117,7 +117,7 @@ public static class WeaponSkills
         var node = new Node("Flamethrower");
         return node.Add(new FlameGunActiveSkill
         {
-            bulletPrefabs = GunBullets.Burn(),
+            bulletPrefabs = GunFx.Shared("burn", _ => GunBullets.Burn()),
             flameFx = GunFx.Once(GunFx.Form("flame", evolved), 0.5f),
             damagingCircle = new Node("Damage circle", node).Add(new CircleCollider()),
             layerCast = Layers.Damageable,
