@@ -1,0 +1,197 @@
+namespace Tarsk.Game.Tests;
+
+public sealed class SpawnerTests : EnemyFixture
+{
+    static UIPopupEndGame EndPopup => UIManager.Instance.uIPopupEndGame;
+
+    [Theory]
+    [InlineData(0.2f, 100, 10)]
+    [InlineData(4, 100, 40)]
+    [InlineData(200, 5000, 2000)]
+    [InlineData(4, 7, 7)]
+    public void A_zone_spawns_at_its_rate_but_at_least_once_a_second_and_within_its_cap(float rate, float cap, int expected)
+    {
+        var zone = Restart<MapSpawner>(GameType.Campaign, zone =>
+            (zone.spawnIntervalCurve, zone.MaxEnemyInSec, zone.startMaxEnemyInMap, zone.endMaxEnemyInMap) = (new Curve((0, 1)), rate, cap, cap));
+
+        game.Wait(10.02f);
+
+        Assert.InRange(Live.Count, expected, expected * 1.01f);
+        Assert.Equal(float.Lerp(1, zone.zoneEndTimeMultiple, (float)Run.CurrentTimePlay / zone.maxMapTime), Run.GetMultiple(), 1e-4f);
+    }
+
+    [Fact]
+    public void A_boss_attack_zone_spawns_giants_that_are_no_bosses()
+    {
+        var zone = Restart<MapSpawner>(GameType.Campaign, zone => zone.isBossAttack = true);
+
+        game.WaitUntil(() => Live.Count > 0);
+
+        Assert.Equal((false, zone.ehpMulti, zone.eScale), (Live[0].IsBoss, Live[0].hpMul, Live[0].ParentScale));
+    }
+
+    [Fact]
+    public void The_last_wave_sends_each_kind_as_a_boss_and_its_end_wins_three_game_seconds_later()
+    {
+        var zone = ReachLastWave();
+        game.Wait(zone.bossInterval + 1);
+        Assert.Equal(zone.enemyInLevels.Select(kind => (kind.enemy.EnemyId, true)), Live.Select(enemy => (enemy.EnemyId, enemy.IsBoss)));
+
+        ClearLastWave();
+        game.Wait(2);
+        game.Tap("Pause");
+        game.Wait(5);
+        Assert.False(EndPopup.IsRunning);
+
+        game.Back();
+        game.WaitUntil(() => EndPopup.IsRunning, patience: 2);
+        Assert.True(EndPopup.isWin);
+    }
+
+    [Fact]
+    public void A_death_just_before_the_win_brings_no_second_result()
+    {
+        ReachLastWave();
+        ClearLastWave();
+        game.Wait(2.7f);
+
+        Vehicle.StopImortal();
+        Vehicle.TakeDamage(1e6f);
+        game.WaitUntil(() => EndPopup.IsRunning);
+        var result = EndPopup.isWin;
+        game.Wait(15);
+
+        Assert.Equal((result, false), (EndPopup.isWin, UIManager.Instance.uIDie.IsRunning));
+    }
+
+    [Fact]
+    public void A_pending_win_does_not_reach_into_the_next_run()
+    {
+        ReachLastWave();
+        ClearLastWave();
+
+        Run.EndGame(win: false, nextLevel: true);
+        game.Wait(5);
+
+        Assert.Equal((GameState.Gameplay, false), (Run.State, EndPopup.IsRunning));
+    }
+
+    [Fact]
+    public void A_bomb_kills_all_but_the_bosses_that_survive_its_damage()
+    {
+        StartEmpty();
+        Spawn("rhino", 5, health: 100);
+        var sturdy = SpawnBoss("rhino", 6);
+        SpawnBoss("beetle", 7).currentHp = 1;
+        Spawn("beetle", 8);
+
+        Spawner.DealDamageToAllEnemy(50);
+
+        Assert.Same(sturdy, Assert.Single(Live));
+        Assert.Equal((sturdy.MaxHP - 50, 3), (sturdy.CurrentHp, Run.CurrentKillCount));
+    }
+
+    [Fact]
+    public void The_endless_horde_grows_to_its_cap_and_is_never_won()
+    {
+        var endless = Restart<EndlessMapSpawner>(GameType.Endless, endless =>
+        {
+            (endless.startMaxEnemyInMap, endless.maxEnemyAddPerSec, endless.maxMaxEnemyInMAp) = (5, 0.5f, 20);
+            (endless.multiplierOnMinutes, endless.bossSpawnInterval) = (1.2f, 1000);
+        });
+
+        game.Wait(60.1f);
+        Assert.Equal(20, Live.Count);
+        Assert.Equal(2.2f, Run.GetMultiple(), 0.03f);
+        Assert.Equal(endless.startCoinMultiple + endless.coinMultipleAddPerMin, Run.GetCoinMultiple());
+
+        endless.Enabled = false;
+        Spawner.SpawnLastWave();
+        Spawner.ClearEnemy();
+        game.Wait(5);
+        Assert.False(EndPopup.IsRunning);
+    }
+
+    [Fact]
+    public void An_endless_weight_holds_through_its_start_minute_and_then_climbs_to_its_ceiling()
+    {
+        var set = new EndlessSpawnSet { enemy = Enemies.Grunt, mintuteStartPriorityAdd = 3, prioriAddEachMinutes = 2, maxPriority = 6 };
+        set.SetStart();
+
+        var fromSecondMinute = Enumerable.Range(0, 5).Select(_ =>
+        {
+            set.OnMinute();
+            return set.currentPriority;
+        });
+
+        Assert.Equal([1, 1, 3, 5, 6], fromSecondMinute.ToArray());
+    }
+
+    [Fact]
+    public void A_tower_level_spawns_exactly_its_number_within_the_live_cap_and_is_won()
+    {
+        var tower = TowerController.Instance.data;
+        (tower.maxEnemyInMap, tower.lstTowerLevelConfigs[0].maxEnemy, tower.lstTowerLevelConfigs[0].maxTime) = (30, 100, 4);
+        Start(GameType.Tower);
+        Vehicle.SetImortal();
+
+        game.Wait(6);
+        Assert.Equal((30, 0.3f), (Live.Count, Spawner.towerTimeRatio));
+
+        game.Stepped += () => Spawner.DealDamageToAllEnemy(1);
+        game.WaitUntil(() => EndPopup.IsRunning);
+        Assert.Equal((100, true), (Run.CurrentKillCount, EndPopup.isWin));
+    }
+
+    [Fact]
+    public void An_enemy_thrown_out_of_a_dead_box_comes_back_inside()
+    {
+        var box = Zones.All.First(zone => zone.mapType == EMapType.DeadBox);
+        DataManager.Instance.dataZoneMultiplier.lstMapSpawner[0] = box;
+        Events.Emit(Constant.ON_CHANGE_ZONE);
+        StartEmpty();
+        var enemy = Spawn("beetle", 0);
+        enemy.Position = new Vector2(box.mapSize.X / 2 + 4, 0);
+
+        game.Step(2);
+
+        Assert.InRange(enemy.Position.X, -box.mapSize.X / 2, box.mapSize.X / 2);
+    }
+
+    [Fact]
+    public void Every_zone_always_has_a_kind_to_draw_and_the_campaign_uses_the_whole_roster()
+    {
+        Assert.All(Zones.All, zone => Assert.All(Enumerable.Range(0, zone.maxMapTime + 1), second =>
+            Assert.Contains(zone.enemyInLevels, kind => kind.GetPriority((float)second / zone.maxMapTime) > 0)));
+        Assert.Empty(Enemies.All.Except(Zones.All.SelectMany(zone => zone.enemyInLevels).Select(kind => kind.enemy)));
+    }
+
+    /// <summary>Starts a run and sets its spawner going afresh with changed settings.</summary>
+    T Restart<T>(GameType type, Action<T> change) where T : WaveSpawner
+    {
+        Start(type);
+        Vehicle.SetImortal();
+        var spawner = (T)Spawner.Current!;
+        spawner.Enabled = false;
+        Spawner.ClearEnemy();
+        change(spawner);
+        spawner.Enabled = true;
+        spawner.Init();
+        return spawner;
+    }
+
+    MapSpawner ReachLastWave()
+    {
+        var zone = Restart<MapSpawner>(GameType.Campaign, zone => zone.endMaxEnemyInMap = zone.startMaxEnemyInMap = 0);
+        Run.currentTimePlay = zone.maxMapTime - 1;
+        game.WaitUntil(() => Spawner.IsLastEnemy);
+        return zone;
+    }
+
+    /// <summary>Returns at the start of the win delay.</summary>
+    void ClearLastWave()
+    {
+        Spawner.ClearEnemy();
+        game.WaitUntil(() => !Spawner.IsLastEnemy);
+    }
+}
