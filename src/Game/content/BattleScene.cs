@@ -1,6 +1,6 @@
 namespace VQ.Content;
 
-/// <summary>The scene objects of a run and of the progress between runs: the tables' holders, the player and the skills.</summary>
+/// <summary>The scene objects of runs and of lasting progress: the tables' holders, the player and the skills.</summary>
 public static class BattleScene
 {
     // The vehicle sorts by its height on the map, and its shields must stay over it wherever it drives.
@@ -18,7 +18,11 @@ public static class BattleScene
     {
         var effects = new DataEffect
         {
-            listEffect = [Effects.EnemyDeath, Effects.Explosion, Effects.ChestBreak, Effects.PickupFlash, Effects.SkillGained, Effects.Upgrade],
+            listEffect =
+            [
+                Effects.EnemyDeath, Effects.Explosion, Effects.ChestBreak,
+                Effects.PickupFlash, Effects.SkillGained, Effects.Upgrade,
+            ],
         };
         effects.GenDic();
 
@@ -68,7 +72,8 @@ public static class BattleScene
         evoleSkills = [.. WeaponSkills.Evolved, .. SupportSkills.Evolved],
         activeParent = new Node("Active", node),
         evoleParent = new Node("Evolved", node),
-        skillTut = [nameof(EActiveSkill.Machine_Gun), nameof(EActiveSkill.Shock_Zone_Support), nameof(EActiveSkill.Molotov_Support)],
+        skillTut =
+            [nameof(EActiveSkill.Machine_Gun), nameof(EActiveSkill.Shock_Zone_Support), nameof(EActiveSkill.Molotov_Support)],
         skillVip = SkillController.EskillFlags.Saw_Blade_Support | SkillController.EskillFlags.Shock_Zone_Support |
             SkillController.EskillFlags.Cooldown_Increase | SkillController.EskillFlags.Bullet_Damage_Increase |
             SkillController.EskillFlags.Projectile_Number_Increase,

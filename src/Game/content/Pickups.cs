@@ -35,6 +35,13 @@ public static class Pickups
 
         var pointer = new Node("Pointer", marker);
         pointer.Picture("pickups/chest_arrow", Layers.Numbers).Node.LocalPosition = new Vector2(0.72f, 0);
-        return node.Add(new BossChestDirection { poolingKey = node.Name, offsetX = 1.2f, offsetY = 3.8f, direction = pointer, icon = marker });
+        return node.Add(new BossChestDirection
+        {
+            poolingKey = node.Name,
+            offsetX = 1.2f,
+            offsetY = 3.8f,
+            direction = pointer,
+            icon = marker,
+        });
     });
 }

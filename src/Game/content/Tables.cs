@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace VQ.Content;
 
-/// <summary>Reads the design tables embedded from <c>assets/data</c> and joins them to their templates. Each call reads afresh.</summary>
+/// <summary>Reads the tables of <c>assets/data</c>, afresh at each call, and joins them to their templates.</summary>
 public static class Tables
 {
     // A misspelt member or name must fail here, not pass as a silent default.
@@ -77,7 +77,8 @@ public static class Tables
         weights.ToDictionary(kind => Enemies.ByKey(kind.Key), kind => kind.Value);
 
     /// <summary>One kind of equipment, with its effect in each rarity from the lowest up.</summary>
-    sealed record EquipmentRow(EBaseEquipment Kind, string Name, EEquipmentEffectType EffectType, string Target, bool IsFraction, float[] Values)
+    sealed record EquipmentRow(
+        EBaseEquipment Kind, string Name, EEquipmentEffectType EffectType, string Target, bool IsFraction, float[] Values)
     {
         public BaseEquipment Entry(ERarity rarity) => new()
         {

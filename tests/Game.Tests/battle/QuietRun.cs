@@ -22,6 +22,9 @@ static class QuietRun
             SkillController.Instance.AddSkillByString(skill.ToString()!);
     }
 
-    public static void Master(object skill) =>
-        Take([.. Enumerable.Repeat(skill, SkillController.Instance.GetMaxLevel($"{skill}") - SkillController.Instance.GetCurrentLevel($"{skill}"))]);
+    public static void Master(object skill)
+    {
+        var skills = SkillController.Instance;
+        Take([.. Enumerable.Repeat(skill, skills.GetMaxLevel($"{skill}") - skills.GetCurrentLevel($"{skill}"))]);
+    }
 }

@@ -33,7 +33,7 @@ public sealed class SkillOfferTests : IDisposable
         Take(EvolvedGun, EvolvedGun);
         Assert.False(gun.Exists);
         Assert.Equal([EvolvedGun, nameof(EVA_Shield)], Skills.activeSkillList);
-        Assert.Equal((0, 1, 1), (Skills.GetCurrentLevel(nameof(Machine_Gun)), Skills.GetCurrentLevel(EvolvedGun), Skills.GetCurrentLevel(GunPartner)));
+        Assert.Equal([0, 1, 1], new[] { nameof(Machine_Gun), EvolvedGun, GunPartner }.Select(Skills.GetCurrentLevel));
         Assert.DoesNotContain(EvolvedGun, Table.Keys);
     }
 
@@ -91,7 +91,8 @@ public sealed class SkillOfferTests : IDisposable
 
         Master(Machine_Gun);
         Take(GunPartner);
-        Repeat(() => Assert.Equal(3, Skills.GetTutSkillNew(7).Intersect(allowed.Except([nameof(Machine_Gun), GunPartner])).Count()));
+        allowed = [.. allowed.Except([nameof(Machine_Gun), GunPartner])];
+        Repeat(() => Assert.Equal(3, Skills.GetTutSkillNew(7).Intersect(allowed).Count()));
 
         foreach (var key in Skills.skillTut)
             Master(key);

@@ -16,7 +16,9 @@ public class ProgressionTests
 
         game.Restart();
 
-        Assert.Equal(["Riot_Shield_Ancient/b", "Core_Chip_Rare/c", "Mini_Saw_Rare/a"], Inventory.lstOwned.Select(item => item.ID));
+        Assert.Equal(
+            ["Riot_Shield_Ancient/b", "Core_Chip_Rare/c", "Mini_Saw_Rare/a"],
+            Inventory.lstOwned.Select(item => item.ID));
         Assert.Same(Inventory.lstOwned[1], Assert.Single(Inventory.lstEquiped));
     }
 

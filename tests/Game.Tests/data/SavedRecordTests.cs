@@ -23,16 +23,19 @@ public class SavedRecordTests
     static readonly Dictionary<string, string> Veteran = new()
     {
         [PlayerKey] = """
-            {"maxMapUnlock":3,"currentMap":2,"GlobalAttackIncreaseLevel":4,"GlobalHpIncreaseLevel":5,"GlobalRewardIncreaseLevel":6,
-            "currentCoin":1234567,"totalEnemyKill":8,"totalCoinSpend":9,"vehicleUpgrades":{"Machine_Gun_Vehicle":2,"Canon_Gun_Vehicle":3},
-            "currentVehicle":3,"vibrateSetting":false,"soundSetting":true,"musicSetting":false,"dataZoneRecord":{"1":360,"2":95,"3":0},
+            {"maxMapUnlock":3,"currentMap":2,"GlobalAttackIncreaseLevel":4,"GlobalHpIncreaseLevel":5,
+            "GlobalRewardIncreaseLevel":6,"currentCoin":1234567,"totalEnemyKill":8,"totalCoinSpend":9,
+            "vehicleUpgrades":{"Machine_Gun_Vehicle":2,"Canon_Gun_Vehicle":3},"currentVehicle":3,
+            "vibrateSetting":false,"soundSetting":true,"musicSetting":false,"dataZoneRecord":{"1":360,"2":95,"3":0},
             "endlesskey":2,"endlessRecordTime":61,"endlessRecordKill":700,"vehicleAds":{"Short_Gun_Vehicle":1},"noAdsAdsCount":1,
             "timeCloseNoAds":"2027-03-10T12:20:00.1234567Z","nextFreeLuckyWheel":"2027-03-10T13:00:00Z","IsPlayTut":true,
-            "nextDay":"2027-03-11T00:00:00+07:00","coinPackAdsToday":2,"dailyLoginReceived":[true,true,false,false,false,false,false],
+            "nextDay":"2027-03-11T00:00:00+07:00","coinPackAdsToday":2,
+            "dailyLoginReceived":[true,true,false,false,false,false,false],
             "dailyLoginToDay":2,"rated":true,"nextCoin1":"2027-03-10T12:30:00Z","nextCoin2":"0001-01-01T00:00:00",
             "nextChest1":"2027-03-11T09:00:00Z","nextChest2":"2027-03-13T09:00:00Z"}
             """.ReplaceLineEndings(""),
-        [EquipmentKey] = """{"lstEquipmentOwned":["Mini_Saw_Rare/a","Riot_Shield_Ancient/b"],"equipmentEquiped":["Mini_Saw_Rare/a"]}""",
+        [EquipmentKey] =
+            """{"lstEquipmentOwned":["Mini_Saw_Rare/a","Riot_Shield_Ancient/b"],"equipmentEquiped":["Mini_Saw_Rare/a"]}""",
         [AccountKey] = """{"currentExp":240,"CurrentLevel":2,"CurentExpRatio":0.25}""",
         [TowerKey] = """{"maxLevelUnlock":2,"dicReceivedReward":{"1":false,"2":false},"dicTowerRecord":{"1":75,"2":10}}""",
     };
@@ -135,8 +138,9 @@ public class SavedRecordTests
         Player.Instance.AddEnemyKill(100);
         PlayerProgressController.Instance.AddExp(100);
 
+        var exp = PlayerProgressController.Instance.cachedData.currentExp;
         Assert.All(
-            [Record.currentCoin, Record.totalCoinSpend, Record.totalEnemyKill, PlayerProgressController.Instance.cachedData.currentExp],
+            [Record.currentCoin, Record.totalCoinSpend, Record.totalEnemyKill, exp],
             count => Assert.Equal(int.MaxValue, count));
     }
 
@@ -184,7 +188,8 @@ public class SavedRecordTests
     [Fact]
     public void Cool_downs_end_on_the_instant_whatever_offset_they_were_stored_with()
     {
-        using var game = TestGame.AtHome(Saves.OfPlayer(""" "nextCoin1":"2027-03-10T20:00:00+07:00","nextFreeLuckyWheel":"2027-03-10T13:00:00Z" """));
+        using var game = TestGame.AtHome(
+            Saves.OfPlayer(""" "nextCoin1":"2027-03-10T20:00:00+07:00","nextFreeLuckyWheel":"2027-03-10T13:00:00Z" """));
 
         game.Setup.Clock.Now = new DateTimeOffset(2027, 3, 10, 13, 0, 0, TimeSpan.Zero);
         Assert.Equal((true, false, 0), (Record.CanAdsCoin1(), Record.IsFreeLuckyWheel(), Record.CountDownCoin1()));

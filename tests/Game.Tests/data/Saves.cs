@@ -14,7 +14,8 @@ static class Saves
 
     /// <summary>One item, owned and equipped.</summary>
     public static TestSetup Wearing(EBaseEquipment kind, ERarity rarity = ERarity.Common) => new TestSetup().With(
-        Constant.EQUIPMENT_DATA, $$"""{"lstEquipmentOwned":["{{kind}}_{{rarity}}/1"],"equipmentEquiped":["{{kind}}_{{rarity}}/1"]}""");
+        Constant.EQUIPMENT_DATA,
+        $$"""{"lstEquipmentOwned":["{{kind}}_{{rarity}}/1"],"equipmentEquiped":["{{kind}}_{{rarity}}/1"]}""");
 
     public static string? Stored(this TestGame game, string key) => game.Setup.Preferences.Get(key) as string;
 }

@@ -27,7 +27,9 @@ public sealed class TableTests : IDisposable
 
         Assert.Equal(1, Skills.GetMaxLevel(nameof(EPassiveSkill.Revival)));
         Assert.Contains("{0}", Text(Constant.COIN_CHEST + "_desc"));
-        Assert.Contains($"{DataManager.Instance.dataZoneChestDrop.QuantityOf(EItemInGame.Heal)}%", Text(Constant.HP_CHEST + "_desc"));
+
+        var heal = DataManager.Instance.dataZoneChestDrop.QuantityOf(EItemInGame.Heal);
+        Assert.Contains($"{heal}%", Text(Constant.HP_CHEST + "_desc"));
     }
 
     [Fact]
@@ -52,7 +54,8 @@ public sealed class TableTests : IDisposable
                 Text(effect.Key + "_Upgrade_desc");
             });
 
-            var cut = effects.Where(effect => effect.Key == nameof(ELevelUpEffect.Reduce_Cooldown)).Sum(effect => Helper.ParseFloat(effect.Value));
+            var cut = effects.Where(effect => effect.Key == nameof(ELevelUpEffect.Reduce_Cooldown))
+                .Sum(effect => Helper.ParseFloat(effect.Value));
             Assert.True(skill.Value.BaseCooldown > cut);
         });
     }
@@ -61,12 +64,15 @@ public sealed class TableTests : IDisposable
     public void Skills_that_tick_have_a_tick_rate()
     {
         var ticking = Skills.activeSkills.Concat(Skills.evoleSkills).Where(skill =>
-            skill is KamehaActiveSkill or FlameWaveActiveSkill or FlameGunActiveSkill or LazerGunActiveSkill or ShockZoneSupportSkill
-                or SupportDroneActiveSkill or GravityTowerActiveSkill or MolotovActiveSkill or ZeusSpearActiveSkill ||
+            skill is KamehaActiveSkill or FlameWaveActiveSkill or FlameGunActiveSkill or LazerGunActiveSkill
+                or ShockZoneSupportSkill or SupportDroneActiveSkill or GravityTowerActiveSkill or MolotovActiveSkill
+                or ZeusSpearActiveSkill ||
             skill.bulletPrefabs is BladeSawGunBullet);
 
-        Assert.All(ticking, skill => Assert.True(
-            (skill.IsEvoleSkill ? Table.EvoleSkillConfigData[skill.EvoleSkillType] : Table.ActiveSkillConfigData[skill.SkillType]).BaseHitPerSec > 0));
+        Assert.All(ticking, skill => Assert.True(ConfigOf(skill).BaseHitPerSec > 0));
+
+        static ActiveSkillConfig ConfigOf(ActiveSkill skill) =>
+            skill.IsEvoleSkill ? Table.EvoleSkillConfigData[skill.EvoleSkillType] : Table.ActiveSkillConfigData[skill.SkillType];
     }
 
     [Fact]

@@ -13,7 +13,9 @@ public partial class Player
 
     /// <summary>The selected zone; 0 during a tutorial or endless run, which belong to none.</summary>
     public int CurrentMap =>
-        Gameplay is { CurrentGameplayType: GameType.Tutorial or GameType.Endless, State: not GameState.MainUi } ? 0 : playerData.currentMap;
+        Gameplay is { CurrentGameplayType: GameType.Tutorial or GameType.Endless, State: not GameState.MainUi }
+            ? 0
+            : playerData.currentMap;
 
     static DataGlobalUpgrade Upgrades => DataManager.Instance.dataGlobalUpgrade;
 

@@ -138,7 +138,7 @@ public partial class GameplayManager : Singleton<GameplayManager>
 
     public void OnPlayerHeal(float amount) => Helper.OnEnemyHit((int)amount, Player.Position, isCrit: false, isHeal: true);
 
-    public void OnEnemyHit(Vector2 position, float damage, bool critical) => Helper.OnEnemyHit(damage, position, critical, isHeal: false);
+    public void OnEnemyHit(Vector2 position, float damage, bool critical) => Helper.OnEnemyHit(damage, position, critical);
 
     public void Vibrate()
     {

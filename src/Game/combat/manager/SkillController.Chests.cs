@@ -3,7 +3,7 @@ namespace VQ.Skill;
 // What a boss chest holds. The popup applies the results.
 public partial class SkillController
 {
-    /// <summary>Each pick sees the levels that the earlier ones raised, so one chest can complete an evolution and give it.</summary>
+    /// <summary>Each pick sees the levels raised before it, so one chest can complete an evolution and give it.</summary>
     public List<UpgradeResult> GetChestSkill(int skillNumb)
     {
         var levels = new Dictionary<string, int>(dicStringCurrentSkill);

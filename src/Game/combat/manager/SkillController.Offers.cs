@@ -25,7 +25,7 @@ public partial class SkillController
         return table;
     }
 
-    /// <summary>A kinder offer: evolutions, an upgrade, a partner for a held skill, a preferred skill, and then anything new.</summary>
+    /// <summary>A kinder offer: evolutions, an upgrade, a partner for a held skill, a preferred skill, then anything new.</summary>
     public List<string> GetListSkillReRoll()
     {
         List<string> offer = [.. ReadyEvolutions(dicStringCurrentSkill).Take(CardsPerOffer).Select(skill => skill.ToString())];

@@ -6,7 +6,7 @@ public class PlayerProgressController : Singleton<PlayerProgressController>
     /// <summary>The experience needed to leave level 1.</summary>
     public required int lvl1Exp;
 
-    /// <summary>How much more each level needs than the last; it grows by as much again every <see cref="stepDistance"/> levels.</summary>
+    /// <summary>What each level adds to the need; it grows by as much again every <see cref="stepDistance"/> levels.</summary>
     public required int stepExp;
 
     public required int stepDistance;

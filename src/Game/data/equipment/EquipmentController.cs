@@ -35,8 +35,8 @@ public class EquipmentController : Singleton<EquipmentController>
         SavedRecords.Save(Constant.EQUIPMENT_DATA, equipmentData);
     }
 
-    public void SortEquip() =>
-        lstOwned = [.. lstOwned.OrderByDescending(item => item.EquipmentBase.Rarity).ThenBy(item => item.EquipmentBase.BaseEquipType)];
+    public void SortEquip() => lstOwned =
+        [.. lstOwned.OrderByDescending(item => item.EquipmentBase.Rarity).ThenBy(item => item.EquipmentBase.BaseEquipType)];
 
     public void Equip(Equipment ownedEquip)
     {

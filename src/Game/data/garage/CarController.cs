@@ -1,6 +1,6 @@
 namespace VQ.Manager;
 
-/// <summary>The garage: the vehicle being looked at, what it takes to own and upgrade it, and the look of the one in use.</summary>
+/// <summary>The garage: the vehicle on show, what it takes to own and upgrade it, and the look of the one in use.</summary>
 public class CarController : Singleton<CarController>
 {
     public required Node playerBody;
