@@ -29,7 +29,7 @@ public static class MainScene
         BattleScene.Build(root);
         Zones.Build(root);
         var map = Maps.Build(root, root.Find<DataManager>()!.dataZoneMultiplier);
-        InterfaceScene.Build(root, options);
+        TutorialScene.Build(root, InterfaceScene.Build(root, options));
         CoreScene.BuildCamera(root, root.Find<Player>()!.Node, (Box)root.Find<Canvas>()!.Node, map);
         ServicesScene.Build(root, options, services);
     }

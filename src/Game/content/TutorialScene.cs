@@ -1,0 +1,76 @@
+namespace VQ.Content;
+
+/// <summary>The first run's script and the prompt that starts it.</summary>
+public static class TutorialScene
+{
+    public static void Build(Node root, UIManager screens)
+    {
+        var hint = root.Find<PopupTut>(includeInactive: true)!;
+        var prompt = Prompt((Box)hint.Node.Parent!);
+        var tutorial = new Node("Tutorial", root).Add(new TutorialController
+        {
+            tutorialSteps = Script(screens),
+            enemyToSpawn = Enemies.Grunt,
+            popupTut = hint,
+            popupTaptoPlay = prompt.Node,
+        });
+        prompt.OnClick(tutorial.OnFirstTap);
+    }
+
+    // The hints that wait stand in the order of the controller's events. The second must not wait, or the weapon would be dealt twice.
+    static List<TutorialStep> Script(UIManager screens)
+    {
+        var (hud, choice, home) = (screens.uIInGame, screens.uISelectSkill, screens.uiHome);
+        var firstCard = choice.slotItems[0];
+        var evolution = new Node("Evolution marker", choice.Node).Add(new EvolutionMarker { cards = choice.slotItems });
+        var attack = home.upgradeItems.Single(item => item.UpgradeType == GolobalUpgrade.Attack_Increase).Node;
+        return
+        [
+            Pointing("steer", hud.Node.Find<JoyStick>(includeInactive: true)!.child),
+            Lit("guns", null),
+            Awaited(Pointing("enemy", null)),
+            Awaited(Pointing("gems", new Node("Middle", hud.expBar.Parent))),
+            Awaited(Pointing("cards", firstCard.Icon.Node)),
+            Awaited(Pointing("slots", choice.skillBar.activeIconSlots[1].Node)),
+            Awaited(Pointing("stars", firstCard.listStar[0].Node.Parent)),
+            Awaited(Pointing("evolution", evolution.Node)),
+            Remark("boss"),
+            Awaited(Remark("victory")),
+            Awaited(Lit("upgrade", attack, attack.Get<Button>())), // The tile has a hand of its own.
+            Lit("play", home.PlayButton.Node),
+        ];
+    }
+
+    /// <param name="target">Without one, the middle of the screen, where the vehicle is, or the place that the controller sets.</param>
+    static TutorialStep Pointing(string subject, Node? target) => Lit(subject, target, hand: true);
+
+    static TutorialStep Lit(string subject, Node? target, Button? button = null, bool hand = false) => new()
+    {
+        HintTextKey = $"tutorial_{subject}",
+        targetAnchor = target,
+        interactButton = button,
+        showBlackBG = true,
+        activeHand = hand,
+        hideOnClick = true,
+    };
+
+    static TutorialStep Remark(string subject) => new() { HintTextKey = $"tutorial_{subject}", hideOnClick = true };
+
+    static TutorialStep Awaited(TutorialStep step)
+    {
+        step.WaitCondition = true;
+        return step;
+    }
+
+    static Button Prompt(Box canvas)
+    {
+        var prompt = Box.Filling("Click to play", canvas).Hidden();
+        prompt.Picture("ui/fade", 0, 400, 740, 490).Tinted(Palette.Night.WithAlpha(0.9f));
+        prompt.Picture("ui/fade", 0, -400, 740, 490).Tinted(Palette.Night).Box.LocalRotation = 180;
+        prompt.Picture("ui/logo", 0, 430, 462, 252);
+        prompt.Ribbon("tutorial_title", 230, 480, Paint.Blue);
+        prompt.Area("Call", 0, -300, 0, 0).Pulsing(0.05f).Caption("tutorial_start", 0, 0, 600, 90, 68);
+        prompt.Hand(150, -350);
+        return prompt.Add(new Button { ShowsPress = false });
+    }
+}
