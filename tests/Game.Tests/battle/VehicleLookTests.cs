@@ -1,0 +1,83 @@
+namespace Tarsk.Game.Tests;
+
+/// <summary>The vehicle's gun, its health bar and the skeletal drivers.</summary>
+public class VehicleLookTests
+{
+    [Theory]
+    [InlineData(EActiveSkill.Cannon_Gun, true)]
+    [InlineData(EActiveSkill.Bomber_Gun, false)]
+    public void The_gun_rides_on_its_mount_and_only_a_loose_one_keeps_its_aim(EActiveSkill weapon, bool loose)
+    {
+        using var range = new ShootingRange(weapon);
+        var (vehicle, gun) = (ShootingRange.Vehicle, ShootingRange.Vehicle.gunAnim!.Node);
+        range.Place(-8, vehicle.gunBasePos.LocalPosition.Y);
+
+        Player.Instance.UseWeapon(0);
+        range.Game.Steer(Vector2.UnitX);
+        range.Game.Wait(1);
+
+        Assert.Equal(loose ? -1 : 1, gun.Up.X, 0.01f);
+        Assert.InRange(Vector2.Distance(gun.Position, vehicle.gunBasePos.Position), 0, 0.01f);
+        Assert.Equal(vehicle.iconCar!.Order + 1, vehicle.iconGun!.Order);
+    }
+
+    [Fact]
+    public void A_detached_gun_hides_and_goes_with_its_vehicle()
+    {
+        using var game = TestGame.InRun(GameType.Campaign);
+        var vehicle = CarController.Instance.currentVisual;
+        var gun = vehicle.gunAnim!.Node;
+
+        vehicle.HideVisual();
+        Assert.False(gun.ActiveInScene);
+        vehicle.ShowVisual();
+        Assert.Same(game.World.Root, gun.Parent);
+        vehicle.Node.Destroy();
+
+        Assert.False(gun.Exists);
+    }
+
+    [Theory]
+    [InlineData(0.31f, false)]
+    [InlineData(0.29f, true)]
+    public void The_health_bar_shows_what_is_left_and_turns_red_when_it_is_little(float left, bool low)
+    {
+        using var game = TestGame.InRun(GameType.Campaign);
+        var health = Player.Instance.hpBar;
+
+        Player.Instance.TakeDamage(Player.Instance.MaxHp * (1 - left));
+
+        Assert.Equal(left, health.bar.Node.LocalScale.X, 0.001f);
+        Assert.Same(low ? health.lowHpSprite : health.fullHpSprite, health.bar.Sprite);
+    }
+
+    [Fact]
+    public void A_skeletal_tank_goes_back_to_what_it_was_doing_after_a_shot()
+    {
+        using var game = TestGame.AtHome();
+        var rig = new Skeleton().Bone("root");
+        foreach (var name in new[] { "Idle", "idle", "Move", "Attack" })
+            rig.Animation(name, name == "Attack" ? 0.3f : 5);
+
+        var node = new Node("Tank");
+        var tank = node.Add(new TankAnimation
+        {
+            skeletonBody = new Node("Body", node).Add(new SkeletonView { Skeleton = rig }),
+            skeletonGun = new Node("Gun", node).Add(new SkeletonView()),
+            baseBodyAnimation = node.Add(new BaseBodyAnimation()),
+            baseGunAnimation = node.Add(new BaseGunAnimation()),
+        });
+        node.Enter();
+        tank.SetWeapon(rig, "Cannon");
+
+        tank.Moving();
+        tank.Shot();
+        tank.Pause();
+        game.Wait(1);
+        Assert.Equal(("Attack", "Attack"), (tank.skeletonBody.Playing(1), tank.skeletonGun.Playing(0)));
+        tank.Resume();
+        game.Wait(0.4f);
+
+        Assert.Equal(("Move", "idle"), (tank.skeletonBody.Playing(1), tank.skeletonGun.Playing(0)));
+    }
+}
