@@ -10,7 +10,7 @@ static class GunBullets
     public static PlayerBullet Round(bool evolved) => Of("bullet", evolved, GunFx.Hit(evolved ? "hit_cyan" : "hit"), (node, art) =>
     {
         GunFx.Still(node, art);
-        Contact(node, evolved ? 0.24f : 0.16f);
+        Contact(node, evolved ? 0.24f : 0.2f);
         return new PlayerBullet { piercing = evolved, hitSfx = Sounds.Clip("sfx/bullet_hit") };
     });
 
@@ -71,7 +71,7 @@ static class GunBullets
     public static PlayerBullet Wave(bool evolved) => Of("wave", evolved, GunFx.Hit(evolved ? "hit_cyan" : "hit_fire"), (node, art) =>
     {
         GunFx.Animated(node, art, 0.24f);
-        node.Add(new BoxCollider { Layer = Layers.PlayerBullet, Size = evolved ? new Vector2(2.9f, 0.7f) : new Vector2(1.8f, 0.5f) });
+        node.Add(new BoxCollider { Layer = Layers.PlayerBullet, Size = evolved ? new Vector2(3.3f, 0.8f) : new Vector2(2.3f, 0.6f) });
         node.Add(new SoundCue { clip = Sounds.Clip("sfx/flame_wave") });
         return new FlameWaveBullet { piercing = true };
     });

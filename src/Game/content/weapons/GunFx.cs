@@ -35,7 +35,7 @@ static class GunFx
     }
 
     /// <summary>A throbbing star at the root of a beam, which stays round however the beam is stretched.</summary>
-    public static void Flare(Node beam, string name, float size = 1)
+    public static void Flare(Node beam, string name, float size)
     {
         var star = beam.Picture(PathOf(name), Layers.Sky).Node;
         Loop(star, 0.18f, t =>

@@ -130,7 +130,7 @@ public static class WeaponSkills
         var node = new Node("Ion beam");
         var beam = new Node("Beam", node) { Active = false };
         GunFx.Animated(beam, GunFx.Form("beam", evolved), 0.16f);
-        GunFx.Flare(beam, evolved ? "flare_gold" : "flare");
+        GunFx.Flare(beam, evolved ? "flare_gold" : "flare", size: 0.62f);
         beam.Add(new SoundCue { clip = Sounds.Clip("sfx/beam"), repeats = true });
         return node.Add(new KamehaActiveSkill
         {
