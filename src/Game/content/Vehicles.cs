@@ -57,9 +57,6 @@ public static class Vehicles
         var mount = new Node("Mount", node) { LocalPosition = new Vector2(0, look.Mount) };
         var gun = new Node("Gun", mount);
         var barrel = gun.Picture($"vehicles/{look.Name}_gun", Layers.Vehicle, order: 1);
-        if (!look.Pinned)
-            gun.Add(new Interpolated());
-
         if (type == EVehicleType.Flame_Wave_Gun_Vehicle)
             node.Add(new FlameWaveBase { rotationBase = gun, gunTransform = [.. Enumerable.Range(0, 4).Select(i => Muzzle(90 * i))] });
 

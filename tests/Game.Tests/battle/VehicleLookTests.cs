@@ -32,7 +32,8 @@ public class VehicleLookTests
         Assert.False(gun.ActiveInScene);
         vehicle.ShowVisual();
         Assert.Same(game.World.Root, gun.Parent);
-        vehicle.Node.Destroy();
+        CarController.Instance.SetCar(EVehicleType.Canon_Gun_Vehicle);
+        game.Step();
 
         Assert.False(gun.Exists);
     }

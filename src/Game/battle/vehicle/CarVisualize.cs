@@ -1,7 +1,7 @@
 namespace VQ.Car;
 
 /// <summary>How a vehicle looks: a body, and a gun that leaves the body during a run so that it can turn on its own.</summary>
-public class CarVisualize : Component
+public class CarVisualize : Component, ILateUpdate
 {
     const float OrdersPerUnit = 100;
     const float QuarterTurn = 90;
@@ -94,6 +94,9 @@ public class CarVisualize : Component
         playIdle();
         LooseGun?.LocalRotation = offsetGunAngle;
     }
+
+    // The fixed step alone would leave the gun a step behind the body, which glides between steps.
+    public void LateUpdate() => LooseGun?.Position = gunBasePos.Position;
 
     // A detached gun is no longer below the visual, so it would be left lying on the map.
     protected override void OnDestroyed() => LooseGun?.Destroy();
