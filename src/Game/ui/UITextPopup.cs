@@ -18,8 +18,8 @@ public class UITextPopup : Component
     public void Fade(float t)
     {
         KillFades();
-        text.FadeTo(0, t);
-        bg.FadeTo(0, t).RealTime().OnDone(() => SetVisible(false));
+        text.FadeTo(0, t).Eased(Ease.InQuad);
+        bg.FadeTo(0, t).Eased(Ease.InQuad).RealTime().OnDone(() => SetVisible(false));
     }
 
     void SetVisible(bool visible) => text.Node.Active = bg.Node.Active = visible;

@@ -19,11 +19,13 @@ public static partial class Kit
         parent.Picture($"ui/button_{NameOf(paint)}", x, y, width, height).Box.Tappable(name);
 
     /// <summary>The blue button with the play mark that every video is behind.</summary>
-    public static Button VideoButton(this Box parent, string name, string key, float x, float y, float width, float height = 96) =>
+    public static Button VideoButton(
+        this Box parent, string name, string key, float x, float y, float width, float height = 96) =>
         parent.Button(name, Paint.Blue, x, y, width, height).Titled(key, "ui/icon_video");
 
     /// <summary>A square button that shows only an icon.</summary>
-    public static Button IconButton(this Box parent, string name, string icon, float x, float y, float size = 88, Paint paint = Paint.Navy)
+    public static Button IconButton(
+        this Box parent, string name, string icon, float x, float y, float size = 88, Paint paint = Paint.Navy)
     {
         var button = parent.Button(name, paint, x, y, size, size);
         button.Box.Icon(icon, 0, FaceRise, size * 0.6f);

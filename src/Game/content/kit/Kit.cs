@@ -67,7 +67,7 @@ public static partial class Kit
         return pill.Text(18, 0, width - 64, 40, size);
     }
 
-    /// <summary>A trough and, returned, its fill (green, gold, blue or red), which grows from the left by width or by scale.</summary>
+    /// <summary>Returns the fill of a new trough: green, gold, blue or red. It grows from the left.</summary>
     public static Image Bar(this Box parent, Paint paint, float x, float y, float width, float height = 36)
     {
         var trough = parent.Picture("ui/bar_back", x, y, width, height).Box;

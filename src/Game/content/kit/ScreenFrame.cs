@@ -1,6 +1,6 @@
 namespace VQ.Content;
 
-/// <summary>What every screen is built in: fill <see cref="Body"/>, then hand the screen's component to <see cref="Host"/>.</summary>
+/// <summary>What every screen is built in: fill <see cref="Body"/>, then hand the screen to <see cref="Host"/>.</summary>
 public sealed class ScreenFrame
 {
     const float OpenSeconds = 0.28f;
@@ -36,7 +36,7 @@ public sealed class ScreenFrame
         return frame;
     }
 
-    /// <summary>A panel under a title ribbon over a dimmed screen. Its close button is named "Close" and the screen's name.</summary>
+    /// <summary>A titled panel over a dimmed screen. Its close button is named "Close" and the screen's name.</summary>
     public static ScreenFrame Popup(
         Box? parent, string name, string titleKey, float width, float height, Paint ribbon = Paint.Gold, bool closable = true)
     {
@@ -50,11 +50,16 @@ public sealed class ScreenFrame
     }
 
     /// <summary>The states "Open" and "Close": the whole fades while the body springs.</summary>
-    public static StateAnimator Springs(Box whole, Box body, float fromScale = 0.7f) => whole.Add(new StateAnimator { RealTime = true })
-        .State(UIBase.openAnim, OpenSeconds, t => (whole.Alpha, body.Scale) = (Math.Min(2 * t, 1), float.Lerp(fromScale, 1, Ease.OutBack.At(t))))
-        .State(UIBase.closeAnim, CloseSeconds, t => (whole.Alpha, body.Scale) = (1 - t * t, float.Lerp(1, fromScale, Ease.InBack.At(t))));
+    public static StateAnimator Springs(Box whole, Box body, float fromScale = 0.7f)
+    {
+        return whole.Add(new StateAnimator { RealTime = true })
+            .State(UIBase.openAnim, OpenSeconds, t => Pose(alpha: Math.Min(2 * t, 1), growth: Ease.OutBack.At(t)))
+            .State(UIBase.closeAnim, CloseSeconds, t => Pose(alpha: 1 - t * t, growth: 1 - Ease.InBack.At(t)));
 
-    /// <summary>Puts the screen on the frame and gives it the animator, the close button and an input blocker over the content.</summary>
+        void Pose(float alpha, float growth) => (whole.Alpha, body.Scale) = (alpha, float.Lerp(fromScale, 1, growth));
+    }
+
+    /// <summary>Puts the screen on the frame and gives it the animator, the close button and an input blocker.</summary>
     public T Host<T>(T screen) where T : UIBase
     {
         var blocker = Box.Filling("Blocker", Root).Hidden();

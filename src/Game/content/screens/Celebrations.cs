@@ -32,9 +32,19 @@ public static class Celebrations
 
         return sky.Add(new ParticleEmitter
         {
-            Sprite = Art.Sprite("ui/confetti"), RealTime = true, PlayOnEnable = false, Rate = 40, Duration = 2,
-            Area = new Vector2(7.2f, 11), Life = 1.4f, Gravity = new Vector2(0, -2), Spin = (-400, 400), Size = (0.6f, 1),
-            StartColor = Palette.Gold, EndColor = Palette.Red, FadeIn = 0.1f,
+            Sprite = Art.Sprite("ui/confetti"),
+            RealTime = true,
+            PlayOnEnable = false,
+            Rate = 40,
+            Duration = 2,
+            Area = new Vector2(7.2f, 11),
+            Life = 1.4f,
+            Gravity = new Vector2(0, -2),
+            Spin = (-400, 400),
+            Size = (0.6f, 1),
+            StartColor = Palette.Gold,
+            EndColor = Palette.Red,
+            FadeIn = 0.1f,
         });
     }
 
@@ -43,14 +53,33 @@ public static class Celebrations
 
     static ParticleEmitter Flash(Color color, float size, float delay) => new()
     {
-        Sprite = Art.Sprite("ui/glow"), RealTime = true, PlayOnEnable = false, Material = Material.Additive,
-        Burst = 1, Delay = delay, Life = 0.5f, Size = size / 2, Growth = 2, FadeOut = 0.9f, StartColor = color,
+        Sprite = Art.Sprite("ui/glow"),
+        RealTime = true,
+        PlayOnEnable = false,
+        Material = Material.Additive,
+        Burst = 1,
+        Delay = delay,
+        Life = 0.5f,
+        Size = size / 2,
+        Growth = 2,
+        FadeOut = 0.9f,
+        StartColor = color,
     };
 
     static ParticleEmitter Sparks(Color color, float delay) => new()
     {
-        Sprite = Art.Sprite("ui/sparkle"), RealTime = true, PlayOnEnable = false, Burst = 44, Delay = delay, Life = (0.7f, 1.2f),
-        Speed = (3, 6.5f), Drag = 3, Gravity = new Vector2(0, -2), Size = (0.5f, 1), Growth = 0.4f, Spin = (-200, 200),
+        Sprite = Art.Sprite("ui/sparkle"),
+        RealTime = true,
+        PlayOnEnable = false,
+        Burst = 44,
+        Delay = delay,
+        Life = (0.7f, 1.2f),
+        Speed = (3, 6.5f),
+        Drag = 3,
+        Gravity = new Vector2(0, -2),
+        Size = (0.5f, 1),
+        Growth = 0.4f,
+        Spin = (-200, 200),
         StartColor = color,
     };
 }

@@ -14,7 +14,7 @@ public static class HomeLayout
 
     public static Label Coins(Box screen) => screen.Counter("ui/icon_coin", CoinsX, TopRow, CoinsWidth);
 
-    /// <param name="front">A layer over every screen, for the cover and the consent popup: they show while home is closed too.</param>
+    /// <param name="front">Where the cover and the consent popup go, which show while home is closed too.</param>
     public static UiHome Build(Box parent, Box front, Action openNoAds)
     {
         var frame = ScreenFrame.Plain(parent, "Home screen");
@@ -74,7 +74,7 @@ public static class HomeLayout
             expScale = exp.Box,
             expMaxLength = exp.Box.Size.X,
             btnTowerMode = tower.Node,
-            txtTowerCooldown = tower.Box.Text(-4, -98, 124, 48, 20).Tinted(Palette.Cream),
+            txtTowerCooldown = tower.Box.Text(-26, -92, 160, 48, 20).Aligned(Anchors.Right).Tinted(Palette.Cream),
         };
         rate.OnClick(home.OpenPopupRate);
         tower.OnClick(home.OpenTowerPopup);

@@ -18,12 +18,12 @@ public static class HudLayout
         var flash = exp.Box.Add(new Image { Sprite = Art.Sprite("ui/round"), BorderScale = 0.5f, Tint = Color.Clear });
         var badge = body.Picture("ui/level_badge", -290, BarRow, 118, 54).Box;
 
-        var tower = body.Area("Tower progress", 0, 408, 0, 0);
+        var tower = body.Area("Tower progress", 0, 392, 0, 0);
         var climb = tower.Bar(Paint.Gold, 0, 0, 340, 30).Box;
         tower.Icon("ui/home_tower", -184, 4, 52);
         tower.Icon("ui/icon_skull", 178, 2, 44);
 
-        var itemStart = body.Area("Equipment drop", 0, 190, 0, 0);
+        var itemStart = body.Area("Equipment drop", 210, 70, 0, 0);
         var item = itemStart.Icon(null, 0, 0, 130);
         var hud = new UIInGame
         {

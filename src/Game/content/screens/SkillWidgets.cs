@@ -14,13 +14,17 @@ public static class SkillWidgets
     public static CurrentSkillBar Bar(Box parent, float x, float y, float slotSize)
     {
         var bar = parent.Area("Skill bar", x, y, 0, 0);
-        return bar.Add(new CurrentSkillBar { activeIconSlots = Half(-1, Palette.Gold), passiveIconSlots = Half(1, Palette.Green) });
+        return bar.Add(new CurrentSkillBar
+        {
+            activeIconSlots = Half(-1, Palette.Gold),
+            passiveIconSlots = Half(1, Palette.Green),
+        });
 
         Image[] Half(int side, Color color)
         {
             var pitch = slotSize + 4;
             var half = bar.Area("Slots", side * (Slots * pitch / 2 + 10), 0, 0, 0);
-            half.Picture("ui/white", 0, -slotSize / 2 - 4, Slots * pitch - 16, 3).Tinted(color.WithAlpha(0.7f)).BorderScale = 0.2f;
+            half.Picture("ui/white", 0, -slotSize / 2 - 4, Slots * pitch - 16, 3).Tinted(color).BorderScale = 0.2f;
             return [.. Enumerable.Range(0, Slots).Select(i => Slot(half, Spread(i, Slots, pitch)))];
         }
 
@@ -61,8 +65,8 @@ public static class SkillWidgets
 
         var card = new SkillSlotItem
         {
-            textTile = box.Text(78, 67, 450, 36, 32).Aligned(Anchors.Left),
-            textDesc = box.Paragraph(78, -24, 450, 104, 25).Aligned(Anchors.TopLeft),
+            textTile = box.Text(78, 66, 450, 36, 30).Aligned(Anchors.Left),
+            textDesc = box.Paragraph(78, -22, 450, 102, 28).Aligned(Anchors.TopLeft),
             backGroundImage = face,
             Icon = SkillIcon(box, -243, 20, 116),
             listStar = Stars(box, -243, -54, 27, Anchors.Centre),
@@ -112,11 +116,12 @@ public static class SkillWidgets
         var socket = row.Icon("ui/star_empty", 0, 0, size).Box;
         var lit = socket.Icon("ui/star", 0, 0, size);
         var anim = socket.Add(new StateAnimator { RealTime = true, Initial = "Rest" })
-            .State("Rest", 0, _ => Glow(1))
-            .Loop(IconStar.BlinkState, 0.8f, t => Glow(0.65f + 0.35f * Kit.Wave(t + 0.25f)));
+            .State("Rest", 0, _ => Swell(0))
+            .Loop(IconStar.BlinkState, 0.8f, t => Swell(Kit.Wave(t)));
         return socket.Add(new IconStar { IconShow = lit, anim = anim });
 
-        void Glow(float strength) => lit.Box.Alpha = strength;
+        void Swell(float amount) =>
+            (lit.Box.Scale, lit.Box.Alpha) = (1 + 0.35f * Math.Max(amount, 0), 1 + 0.6f * Math.Min(amount, 0));
     }
 
     static StateAnimator Picking(Box face) => face.Add(new StateAnimator { RealTime = true, Initial = "Rest" })

@@ -67,6 +67,7 @@ public class UIPopupWin : RunResultPopup
             lstEquipmentItems.Add(cell);
         }
 
+        equipmentRect.Get<GridLayout>()?.Arrange();
         yield return Wait.Frame;
         bgRect.Size = bgRect.Size with { Y = startRectY + equipmentRect.Size.Y };
     }

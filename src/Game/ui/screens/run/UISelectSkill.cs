@@ -18,7 +18,8 @@ public class UISelectSkill : UIBase
     static SkillController Skills => SkillController.Instance;
 
     static bool IsBeginner => Player.Instance.currentTank == EVehicleType.Machine_Gun_Vehicle
-        && GameplayManager.Instance is { CurrentGameplayType: GameType.Tutorial } or { CurrentMap: 1, CurrentLevel: <= LastBeginnerLevel };
+        && GameplayManager.Instance is { CurrentGameplayType: GameType.Tutorial }
+            or { CurrentMap: 1, CurrentLevel: <= LastBeginnerLevel };
 
     public override void InitUI()
     {

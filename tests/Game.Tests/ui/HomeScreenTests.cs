@@ -1,0 +1,130 @@
+using static Tarsk.Game.Tests.RunScreens;
+
+namespace Tarsk.Game.Tests;
+
+public class HomeScreenTests
+{
+    [Fact]
+    public void The_cover_waits_for_the_consent_answer_which_is_asked_for_once()
+    {
+        using var game = new TestGame();
+        game.Tap("Privacy policy");
+        game.Wait(10);
+        Assert.False(game.CanTap("Play"));
+        Assert.Equal([QuorlenConfig.PrivacyLink], game.Setup.Device.OpenedLinks);
+
+        game.Tap("Decline");
+        game.WaitUntil(() => game.CanTap("Play"));
+        game.Restart();
+
+        // A second question would have been accepted by the restart.
+        Assert.False(Constant.ACTIVE_CONSENT);
+    }
+
+    [Fact]
+    public void Play_is_ignored_for_two_seconds_after_coming_home()
+    {
+        using var game = TestGame.InRun(GameType.Campaign);
+        game.GiveUp();
+        game.Tap("Home");
+
+        game.Tap("Play");
+        Assert.Equal(GameState.MainUi, Run.State);
+
+        game.Wait(2);
+        game.Tap("Play");
+        Assert.Equal(GameState.Gameplay, Run.State);
+    }
+
+    [Fact]
+    public void An_upgrade_costs_coins_or_else_a_video_which_needs_the_network()
+    {
+        using var game = TestGame.AtHome();
+        var player = Player.Instance;
+        player.AddCoin(player.GetGlobalUpgradeCost(GolobalUpgrade.Attack_Increase) + 7 - player.currentCoin);
+
+        game.Tap("Upgrade attack");
+        game.Wait(1.1f);
+        Assert.Equal((1, "7"), (player.PLayerData.GlobalAttackIncreaseLevel, Ui.uiHome.textCoins.Text));
+
+        game.Tap("Upgrade attack");
+        Assert.Equal((2, 7), (player.PLayerData.GlobalAttackIncreaseLevel, player.currentCoin));
+
+        game.Setup.Device.IsOnline = false;
+        game.Tap("Upgrade attack");
+        Assert.Equal(2, player.PLayerData.GlobalAttackIncreaseLevel);
+        Assert.Contains("No internet connection", game.Texts);
+        game.Wait(1.7f);
+        Assert.DoesNotContain("No internet connection", game.Texts);
+    }
+
+    [Fact]
+    public void A_large_balance_counts_up_to_the_exact_coin()
+    {
+        using var game = TestGame.AtHome();
+        Player.Instance.AddCoin(123_456_789 - Player.Instance.currentCoin);
+
+        game.Wait(1.1f);
+
+        Assert.Equal("123456789", Ui.uiHome.textCoins.Text);
+    }
+
+    [Fact]
+    public void The_arrows_move_between_the_unlocked_zones_one_at_a_time()
+    {
+        using var game = TestGame.InRun(GameType.Campaign);
+        Run.ShowPopupEndGame(true);
+        game.Tap("Home");
+        game.Wait(1);
+        game.Back();
+
+        game.Tap("Previous zone");
+        Assert.StartsWith("ZONE 1\nINFINITE WORLD", Ui.uiHome.textZone.Text);
+        Assert.False(game.CanTap("Previous zone"));
+
+        game.Tap("Next zone");
+        Assert.StartsWith("ZONE 2\n", Ui.uiHome.textZone.Text);
+        Assert.False(game.CanTap("Next zone"));
+    }
+
+    [Theory]
+    [InlineData(10, 0.5f, true)]
+    [InlineData(9, 0.5f, false)]
+    [InlineData(10, 3.1f, false)]
+    public void Ten_quick_openings_of_the_settings_switch_tester_mode_on(int openings, float pause, bool tester)
+    {
+        using var game = TestGame.AtHome();
+        for (var i = 0; i < openings; i++)
+        {
+            game.Tap("Settings");
+            game.Wait(pause);
+            game.Back();
+        }
+
+        Assert.Equal(tester, Constant.IS_TESTER_TARSK);
+    }
+
+    [Fact]
+    public void The_rating_is_asked_for_after_five_minutes_and_only_once()
+    {
+        using var game = TestGame.AtHome();
+        PlayerProgressController.Instance.AddExp(100_000);
+        Assert.False(ComesHomeToRating());
+
+        game.FrameSeconds = 0.1f;
+        game.Wait(300);
+        Assert.True(ComesHomeToRating());
+
+        game.Back();
+        Assert.False(ComesHomeToRating());
+
+        bool ComesHomeToRating()
+        {
+            game.StartRun(GameType.Campaign);
+            game.GiveUp();
+            game.Tap("Home");
+            game.Wait(1);
+            return Ui.popupRate.IsRunning;
+        }
+    }
+}

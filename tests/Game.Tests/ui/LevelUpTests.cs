@@ -1,0 +1,206 @@
+using static Tarsk.Game.Tests.RunScreens;
+
+namespace Tarsk.Game.Tests;
+
+public class LevelUpTests
+{
+    static int LevelsHeld => Skills.dicStringCurrentSkill.Values.Sum();
+
+    [Fact]
+    public void Retry_counts_experience_once()
+    {
+        using var game = TestGame.InRun(GameType.Campaign);
+        game.GiveUp();
+        game.Tap("Retry");
+        game.WaitUntil(() => game.CanTap("Pause"));
+
+        TopUpTo(game, Threshold(1) / 2);
+        game.Wait(0.3f);
+
+        Assert.Equal(1, Run.CurrentLevel);
+        Assert.Equal(0.5f, Ui.uIInGame.expBar.LocalScale.X, precision: 2);
+        Assert.Empty(Ui.currentGameUI);
+    }
+
+    [Fact]
+    public void One_large_gain_gives_a_choice_for_each_level_and_keeps_the_rest()
+    {
+        using var game = TestGame.InRun(GameType.Campaign);
+        TopUpTo(game, Threshold(1) + Threshold(2) + Threshold(3) + Threshold(4) / 4);
+
+        for (var level = 2; level <= 4; level++)
+        {
+            game.WaitUntil(() => game.CanTap("Card 0"));
+            Assert.Equal((level, 0), (Run.CurrentLevel, Clock.Scale));
+            game.PickCard();
+        }
+
+        game.Wait(0.3f);
+        Assert.Equal((4, 4), (Run.CurrentLevel, LevelsHeld));
+        Assert.Equal(0.25f, Ui.uIInGame.expBar.LocalScale.X, precision: 2);
+    }
+
+    [Fact]
+    public void Only_a_pick_closes_the_choice_and_only_the_first_counts()
+    {
+        using var game = TestGame.InRun(GameType.Campaign);
+        Run.LevelUp();
+        game.Wait(0.5f);
+        game.Back();
+        var picked = Cards[1];
+        var before = Skills.GetCurrentLevel(picked);
+
+        game.Tap("Card 1");
+        game.Tap(Ui.uISelectSkill.slotItems[0].Node.Get<Button>()!);
+        game.Wait(0.5f);
+
+        Assert.Equal((before + 1, 2), (Skills.GetCurrentLevel(picked), LevelsHeld));
+    }
+
+    [Fact]
+    public void Rerolled_cards_cannot_be_picked_while_they_turn()
+    {
+        using var game = TestGame.InRun(GameType.Endless);
+        Run.LevelUp();
+        game.Tap("Re-roll");
+
+        game.Wait(0.8f);
+        game.Tap("Card 0");
+        Assert.True(Ui.uISelectSkill.IsInited);
+
+        game.Wait(0.3f);
+        game.PickCard();
+    }
+
+    [Theory]
+    [InlineData(GameType.Campaign)]
+    [InlineData(GameType.Endless)]
+    public void With_nothing_left_to_offer_the_consolation_cards_show(GameType mode)
+    {
+        using var game = TestGame.InRun(mode);
+        Skills.skillTut = [];
+        while (Skills.GetAviableSkillRateDic() is { Count: > 0 } left)
+            Skills.AddSkillByString(left.Keys.First());
+
+        Run.LevelUp();
+        Assert.Equal([Constant.COIN_CHEST, Constant.HP_CHEST], Cards);
+
+        game.PickCard();
+        Assert.Equal(Run.GetBigCoinValue(), Run.CurrentCoinCount);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_first_tap_picks_whether_or_not_a_due_interstitial_can_show(bool online)
+    {
+        using var game = InRunWithAds();
+        game.Setup.Device.IsOnline = online;
+        Run.OnAdsInterCoundown();
+        Run.LevelUp();
+
+        game.Tap("Card 0");
+        Assert.Equal(online, game.World.Suspended);
+        if (online)
+            game.SitThroughAd();
+
+        game.Wait(0.3f);
+        Assert.Equal(2, LevelsHeld);
+        Assert.False(Run.CanShowGameInter);
+    }
+
+    [Fact]
+    public void A_level_up_waits_once_behind_an_open_chest()
+    {
+        using var game = TestGame.InRun(GameType.Campaign);
+        Run.LockExp();
+        Ui.ShowPopupOpenChestBoss();
+        Ui.ShowPopupSelectSkill();
+        Ui.ShowPopupSelectSkill();
+
+        game.Tap("Open chest");
+        Assert.False(Ui.uISelectSkill.IsRunning);
+        game.Tap("Collect");
+        game.PickCard();
+        game.Wait(0.5f);
+
+        Assert.True(TimerSystem.Instance.IsNormalGame());
+    }
+
+    [Theory]
+    [InlineData(TypeChest.Wooden, false, 1)]
+    [InlineData(TypeChest.Wooden, true, 3)]
+    [InlineData(TypeChest.Silver, true, 5)]
+    [InlineData(TypeChest.Golden, false, 5)]
+    public void A_chest_grants_the_skills_that_it_shows(TypeChest tier, bool upgrade, int rewards)
+    {
+        using var game = TestGame.InRun(GameType.Campaign);
+        Skills.AddSkillByString(nameof(EPassiveSkill.Move_Speed_Increase));
+        FixChestTier(tier);
+        Ui.ShowPopupOpenChestBoss();
+        game.Wait(0.5f);
+        if (upgrade)
+            game.Tap("Upgrade chest");
+
+        Assert.Equal(tier != TypeChest.Golden && !upgrade, game.CanTap("Upgrade chest"));
+        game.Back();
+        game.Tap("Open chest");
+        game.WaitUntil(() => game.CanTap("Collect"));
+
+        var shown = game.Showing<SkillSlotItem>();
+        Assert.Equal(rewards, shown.Count);
+        Assert.Equal(2 + shown.Count(card => card.currentCode != Constant.COIN_CHEST), LevelsHeld);
+
+        game.Back();
+        game.Wait(0.3f);
+        Assert.Empty(game.Showing<UIChest>());
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
+    public void Every_card_has_words_that_fit_it()
+    {
+        using var game = TestGame.InRun(GameType.Campaign);
+        Run.LevelUp();
+        string[] keys = [.. Enum.GetNames<EActiveSkill>(), .. Enum.GetNames<EEvoleSkill>(), .. Enum.GetNames<EPassiveSkill>()];
+        SkillSlotItem[] cards = [Ui.uISelectSkill.slotItems[0], Ui.uIPopupOpenChest.skillSlotItems[0]];
+
+        foreach (var (card, key) in cards.SelectMany(_ => keys, (card, key) => (card, key)))
+        {
+            card.InitSkill(key, 1, canClick: false);
+            Assert.DoesNotMatch("[_{]", card.textTile.Text + card.textDesc.Text);
+            Assert.False(card.textTile.Overflows || (card.textDesc.Node.Active && card.textDesc.Overflows), key);
+        }
+    }
+
+    [Fact]
+    public void Every_upgrade_has_words_that_fit_its_card()
+    {
+        using var game = TestGame.InRun(GameType.Campaign);
+        Run.LevelUp();
+        var card = Ui.uISelectSkill.slotItems[0];
+
+        // Only a chest's card can be asked for any level.
+        card.isChestItem = true;
+        foreach (var key in Enum.GetNames<EActiveSkill>())
+        {
+            for (var level = 2; level <= Skills.GetMaxLevel(key); level++)
+            {
+                card.InitSkill(key, level, canClick: false);
+                Assert.Matches("^[^_{]+$", card.textDesc.Text);
+                Assert.False(card.textDesc.Overflows, $"{key} {level}");
+            }
+        }
+    }
+
+    // The gems that a run starts among may have filled some of the bar; no more are let in.
+    static void TopUpTo(TestGame game, float total)
+    {
+        Run.LockExp();
+        game.Wait(0.3f);
+        Events.Emit(Constant.ON_RECEVICE_EXP, total - Ui.uIInGame.expBar.LocalScale.X * Threshold(1));
+    }
+
+    static float Threshold(int level) =>
+        level == 0 ? 0 : DataManager.Instance.dataGlobalUpgrade.GetNextLevelExp(Threshold(level - 1), level);
+}

@@ -1,0 +1,123 @@
+using static Tarsk.Game.Tests.RunScreens;
+
+namespace Tarsk.Game.Tests;
+
+public class ResultTests
+{
+    [Theory]
+    [InlineData(179, 10)]
+    [InlineData(180, 5)]
+    [InlineData(299, 5)]
+    [InlineData(300, 3)]
+    [InlineData(539, 3)]
+    [InlineData(540, 2)]
+    public void Shorter_runs_multiply_more(int seconds, int multiple) =>
+        Assert.Equal(multiple, RunResultPopup.CoinMultiple(seconds));
+
+    [Theory]
+    [InlineData(true, 400)]
+    [InlineData(false, 40)]
+    public void Leaving_takes_either_the_coin_video_or_an_interstitial(bool video, int paid)
+    {
+        using var game = InRunWithAds();
+        var before = Player.Instance.currentCoin;
+        Run.AddInGameCoin(40);
+        game.GiveUp();
+        Ui.ShowPopupEndGame(false);
+        Assert.Single(Ui.currentGameUI);
+        if (video)
+        {
+            game.Tap("Multiply coins");
+            game.SitThroughAd();
+        }
+
+        Run.OnAdsInterCoundown();
+        game.Tap("Home");
+
+        Assert.Equal(!video, game.World.Suspended);
+        Assert.Equal(before + paid, Player.Instance.currentCoin);
+    }
+
+    [Theory]
+    [InlineData(GameType.Campaign, "CHAPTER 1", true)]
+    [InlineData(GameType.Tower, "TOWER 1F", true)]
+    [InlineData(GameType.Endless, "ENDLESS MODE", false)]
+    public void Only_a_longer_run_is_a_record(GameType mode, string place, bool showsNewBest)
+    {
+        using var game = TestGame.InRun(mode);
+        var popup = Ui.uIPopupEndGame;
+        Run.LockExp();
+        GiveUpAfterTwoSeconds();
+        Assert.Equal((place, true), (popup.textZone.Text, popup.newRecord.Active));
+        Assert.Equal($"HIGHEST : {Helper.ConvertTimer(showsNewBest ? 2 : 0)}", popup.texthighest.Text);
+
+        game.Tap("Retry");
+        game.WaitUntil(() => game.CanTap("Pause"));
+        GiveUpAfterTwoSeconds();
+        Assert.Equal((false, $"HIGHEST : {Helper.ConvertTimer(2)}"), (popup.newRecord.Active, popup.texthighest.Text));
+
+        void GiveUpAfterTwoSeconds()
+        {
+            game.WaitUntil(() => Run.CurrentTimePlay == 2);
+            game.GiveUp();
+        }
+    }
+
+    [Theory]
+    [InlineData(GameType.Campaign, true, 3.4f, "Home,Multiply coins,Next")]
+    [InlineData(GameType.Campaign, false, 2.5f, "Multiply coins")]
+    [InlineData(GameType.Tower, false, 0.5f, "Home,Retry")]
+    public void The_ways_out_depend_on_the_mode_and_the_result(GameType mode, bool win, float seconds, string buttons)
+    {
+        using var game = TestGame.InRun(mode);
+        Run.ShowPopupEndGame(win);
+        game.Wait(seconds);
+
+        Assert.Equal(buttons.Split(','), Ui.uIPopupEndGame.Node.Subtree()
+            .Where(node => node.Get<Button>() is { IsRunning: true }).Select(node => node.Name).Order());
+    }
+
+    [Fact]
+    public void A_tower_win_shows_its_gifts_and_the_next_run_does_not()
+    {
+        using var game = TestGame.InRun(GameType.Tower);
+        Run.ShowPopupEndGame(true);
+        Assert.Equal(2, game.Showing<UIGiftElement>().Count);
+
+        game.Tap("Next");
+        game.WaitUntil(() => game.CanTap("Pause"));
+        Assert.Equal("2F", Ui.uIInGame.textZone.Text);
+        game.GiveUp();
+        Assert.Empty(game.Showing<UIGiftElement>());
+    }
+
+    [Theory]
+    [InlineData(1, "Endless with key")]
+    [InlineData(0, "Endless with video")]
+    public void Endless_takes_a_key_or_else_a_video(int keys, string button)
+    {
+        using var game = TestGame.AtHome();
+        Player.Instance.AddEndlessKey(keys - Player.Instance.EndlessKeyCount);
+        Ui.OpenPopupEndless();
+
+        game.Tap(button);
+        game.WaitUntil(() => game.CanTap("Pause"));
+
+        Assert.Equal((GameType.Endless, 0), (Run.CurrentGameplayType, Player.Instance.EndlessKeyCount));
+    }
+
+    [Fact]
+    public void The_plain_win_popup_pays_the_whole_multiple_however_early_it_is_asked()
+    {
+        using var game = TestGame.InRun(GameType.Campaign);
+        var before = Player.Instance.currentCoin;
+        Run.AddInGameCoin(500);
+        game.World.Root.Find<UIPopupWin>(includeInactive: true)!.Show();
+
+        game.Tap("Multiply win");
+        game.Tap("Take reward");
+        game.WaitUntil(() => Ui.uiHome.IsRunning);
+
+        Assert.Equal(before + 5000, Player.Instance.currentCoin);
+    }
+}
