@@ -1,6 +1,8 @@
+using System.CommandLine;
 using Tarsk.Playtest;
 
-using var game = TestGame.InRun(GameType.Campaign, new TestSetup { Seed = int.Parse(args[0]) });
-var won = new Autoplayer(game).PlayRun();
-var run = GameplayManager.Instance;
-Console.WriteLine($"{(won ? "won" : "lost")} at {run.CurrentTimePlay} s, level {run.CurrentLevel}, {run.CurrentKillCount} kills");
+var seconds = new Option<int>("--seconds") { Description = "Game time to measure for each figure.", DefaultValueFactory = _ => 30 };
+var bench = new Command("bench", "Times the densest fight against a general physics library.") { seconds };
+bench.SetAction(given => new Benchmark(given.GetValue(seconds)).Run());
+
+return new RootCommand("Plays Tarsk Endvale without a player.") { bench }.Parse(args).Invoke();
