@@ -1,8 +1,28 @@
 using System.CommandLine;
 using Tarsk.Playtest;
 
-var seconds = new Option<int>("--seconds") { Description = "Game time to measure for each figure.", DefaultValueFactory = _ => 30 };
-var bench = new Command("bench", "Times the densest fight against a general physics library.") { seconds };
-bench.SetAction(given => new Benchmark(given.GetValue(seconds)).Run());
+return new RootCommand("Plays Tarsk Endvale without a player.") { Bench(), Shots() }.Parse(args).Invoke();
 
-return new RootCommand("Plays Tarsk Endvale without a player.") { bench }.Parse(args).Invoke();
+static Command Bench()
+{
+    var seconds = Number("--seconds", "Game time to measure for each figure.", 30);
+    var command = new Command("bench", "Times the densest fight against a general physics library.") { seconds };
+    command.SetAction(given => new Benchmark(given.GetValue(seconds)).Run());
+    return command;
+}
+
+static Command Shots()
+{
+    var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
+    var height = Number("--height", "Of each picture, in pixels.", 960);
+    var only = new Option<string>("--only") { Description = "Takes only the pictures whose name contains this." };
+    var command = new Command("shots", "Renders every skill, zone and screen. Needs a display.") { folder, height, only };
+    command.SetAction(given =>
+    {
+        using var shoot = new PhotoShoot(given.GetRequiredValue(folder), given.GetValue(height), given.GetValue(only) ?? "");
+        shoot.Run();
+    });
+    return command;
+}
+
+static Option<int> Number(string name, string description, int usual) => new(name) { Description = description, DefaultValueFactory = _ => usual };

@@ -33,19 +33,24 @@ public sealed class StagedFight
         game.StartRun(GameType.Endless);
         game.Showing<EndlessMapSpawner>().Single().Enabled = false;
         GameplayManager.Instance.LockExp();
+        ShieldUnseen();
 
         var held = SkillController.Instance;
         if (vehicle == null)
             held.StopAction();
 
-        foreach (var key in actives)
+        // One at a time, since an evolution of two skills frees a slot that a later one may need.
+        foreach (var skill in skills)
         {
-            while (held.GetCurrentLevel(key) < TopLevel)
-                held.AddSkillByString(key);
-        }
+            foreach (var key in ActivesBehind(skill))
+            {
+                for (var level = held.GetCurrentLevel(key); level < TopLevel; level++)
+                    held.AddSkillByString(key);
+            }
 
-        foreach (var key in skills.Where(held.IsEvoleSkill))
-            held.AddSkillByString(key);
+            if (held.IsEvoleSkill(skill))
+                held.AddSkillByString(skill);
+        }
     }
 
     public int Crowd { get; set; }
@@ -57,11 +62,20 @@ public sealed class StagedFight
     /// <summary>Where replacements appear, as distances from the vehicle; without it, where the game would put them.</summary>
     public Interval? Ring { get; init; }
 
+    /// <summary>Makes the vehicle immortal without the bubble that would hide it.</summary>
+    public static void ShieldUnseen()
+    {
+        Player.Instance.SetShield(new Node("No bubble"));
+        Player.Instance.SetImortal();
+    }
+
     /// <summary>Replaces the fallen.</summary>
     public void TopUp()
     {
         var player = Player.Instance;
-        player.isImortal = true;
+        if (player.CurrentHp < player.MaxHp)
+            player.RecoverHpPercent(100);
+
         for (var missing = Crowd - EnemySpawner.Instance.CurrentEnemy; missing > 0; missing--)
         {
             var place = Ring is { } ring

@@ -1,0 +1,70 @@
+using Tarsk.Desktop;
+
+namespace Tarsk.Playtest;
+
+/// <summary>Renders every skill in action, every zone and every screen to PNG files, through the real renderer.</summary>
+/// <param name="filter">Only pictures whose name contains this are taken.</param>
+sealed partial class PhotoShoot(string folder, int height, string filter) : IDisposable
+{
+    readonly Screenshotter camera = new(height * 9 / 16, height);
+
+    public void Run()
+    {
+        foreach (var skill in Enum.GetNames<EActiveSkill>().Concat(Enum.GetNames<EEvoleSkill>()))
+            Shoot($"skills/{skill}", game => ShowSkill(game, skill));
+
+        for (var zone = 1; zone <= Zones.All.Count; zone++)
+            Shoot($"zones/{zone:00}", game => ShowZone(game, zone));
+
+        Shoot("fights/densest", game => Benchmark.Stage(game, 700).Play(25));
+        ShootScreens();
+    }
+
+    public void Dispose() => camera.Dispose();
+
+    /// <summary>Plays on until a moment at which the skill has about as much on screen as it ever has.</summary>
+    static void ShowSkill(TestGame game, string skill)
+    {
+        var fight = new StagedFight(game, skill) { Crowd = 45, Toughness = 12, Ring = (4, 9), Kinds = [Enemies.Grunt] };
+        fight.Play(2);
+        var most = Enumerable.Range(0, 80).Max(_ => Glance());
+        for (var tries = 0; tries < 160 && Glance() < most * 0.9f; tries++)
+            continue;
+
+        int Glance()
+        {
+            fight.Play(0.1f);
+            return game.Showing<PlayerBullet>().Count * 3 + game.Showing<AnimationEffect>().Count + game.Showing<TextDamage>().Count;
+        }
+    }
+
+    static void ShowZone(TestGame game, int zone)
+    {
+        for (var unlocked = 1; unlocked < zone; unlocked++)
+            Player.Instance.HackLevel();
+
+        game.StartRun(GameType.Campaign);
+        PlayUnharmed(game, seconds: 130);
+    }
+
+    static void PlayUnharmed(TestGame game, int seconds)
+    {
+        StagedFight.ShieldUnseen();
+        new Autoplayer(game).PlayUntil(() => GameplayManager.Instance.CurrentTimePlay >= seconds && Clock.Scale > 0);
+    }
+
+    /// <summary>Takes one picture of a game of its own, which starts at home.</summary>
+    void Shoot(string name, Action<TestGame> pose) => Shoot(name, () => TestGame.AtHome(), pose);
+
+    void Shoot(string name, Func<TestGame> start, Action<TestGame> pose)
+    {
+        if (!name.Contains(filter, StringComparison.OrdinalIgnoreCase))
+            return;
+
+        using var game = start();
+        pose(game);
+        camera.Save(game.World.Draw(), Path.Combine(folder, $"{name}.png"));
+        foreach (var label in game.Showing<Label>().Where(label => label.Overflows))
+            Console.WriteLine($"{name}: \"{label.Text}\" does not fit.");
+    }
+}
