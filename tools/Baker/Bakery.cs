@@ -35,16 +35,19 @@ public sealed class Bakery(string assets, string output, string bakerSources)
     bool RefreshAtlas(Ledger ledger, string atlas)
     {
         var drawings = Files(Path.Combine(ArtSources, atlas), "*.svg");
-        return ledger.Refresh(atlas, [.. drawings, .. Files(Path.Combine(bakerSources, "Art"), "*.cs")],
+        return ledger.Refresh(atlas, [.. drawings, .. Recipe("Art")],
             () => AtlasBaker.Bake(atlas, ArtSources, drawings, Path.Combine(ArtOutput, atlas)));
     }
 
     bool RefreshSound(Ledger ledger)
     {
         var sources = Path.Combine(assets, "sound");
-        return ledger.Refresh(SoundProduct, [.. Files(sources, "*"), .. Files(Path.Combine(bakerSources, "Sound"), "*.cs")],
+        return Directory.Exists(sources) && ledger.Refresh(SoundProduct, [.. Files(sources, "*"), .. Recipe("Sound")],
             () => SoundBaker.Bake(sources, output));
     }
+
+    // A change to the code that bakes a product makes it stale too.
+    string[] Recipe(string folder) => Files(Path.Combine(bakerSources, folder), "*.cs");
 
     static void WriteIfChanged(string file, string text)
     {

@@ -21,6 +21,10 @@ static unsafe partial class Sdl
         SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
 
+        // Trying Wayland where there is none only prints a complaint.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null)
+            SetHint("SDL_VIDEODRIVER", "x11");
+
         // With no display to be had, SDL falls back on drivers that draw to nowhere.
         if (Init(VideoSubsystem) != 0 || Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is "offscreen" or "dummy" or "evdev")
             throw new PlatformNotSupportedException("There is no display.");

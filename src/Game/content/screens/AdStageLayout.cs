@@ -56,6 +56,7 @@ public static class AdStageLayout
             },
         });
         ad.closeButton.OnClick(ad.Close);
+        ad.progress.Node.Parent!.Active = (length ?? closableAfter) > 0;
         return ad;
     }
 

@@ -1,0 +1,66 @@
+namespace Tarsk.Desktop.Tests;
+
+public sealed class MixerTests
+{
+    readonly Mixer mixer = new();
+
+    static SoundClip Blast => Sounds.Clip("sfx/explosion_big");
+    static SoundClip Music => Sounds.Clip("music/home");
+
+    [Fact]
+    public void A_hundred_blasts_at_once_do_not_clip_and_do_not_cost_the_music_its_voice()
+    {
+        mixer.Start(Music, loop: true, 1);
+        for (var i = 0; i < 100; i++)
+            mixer.Start(Blast, loop: false, 1);
+
+        var fight = Play(Blast.Length + 0.1f);
+
+        // A sum that overflowed would wrap around and span the whole range.
+        Assert.InRange(Peak(fight), 25_000, 30_000);
+        Assert.True(Peak(Play(1)) > 1000);
+    }
+
+    [Fact]
+    public void A_loop_comes_round_without_a_gap_and_an_effect_ends()
+    {
+        mixer.Start(Music, loop: true, 1);
+        var frames = (int)((new FileInfo(Music.File).Length - 44) / 4);
+        short[] first = new short[2 * frames], second = new short[2 * frames];
+        mixer.Mix(first);
+        mixer.Mix(second);
+        Assert.True(first.AsSpan().SequenceEqual(second));
+
+        var other = new Mixer();
+        other.Start(Blast, loop: false, 1);
+        other.Mix(first);
+        Assert.NotEqual(0, Peak(first));
+        Assert.Equal(0, Peak(first[(int)(2 * Mixer.Rate * (Blast.Length + 0.01f))..]));
+    }
+
+    [Fact]
+    public void Suspension_is_silent_and_holds_every_voice_where_it_is()
+    {
+        var voice = mixer.Start(Blast, loop: false, 0.5f);
+        var expected = Play(0.2f);
+        mixer.Stop(voice);
+        Play(0.01f);
+
+        mixer.Start(Blast, loop: false, 0.5f);
+        var before = Play(0.1f);
+        mixer.SetSuspended(true);
+        Assert.Equal(0, Peak(Play(1)));
+        mixer.SetSuspended(false);
+
+        Assert.Equal(expected, before.Concat(Play(0.1f)));
+    }
+
+    static int Peak(short[] samples) => samples.Max(sample => Math.Abs((int)sample));
+
+    short[] Play(float seconds)
+    {
+        var samples = new short[Mixer.Channels * (int)MathF.Round(seconds * Mixer.Rate)];
+        mixer.Mix(samples);
+        return samples;
+    }
+}

@@ -1,0 +1,108 @@
+using System.Diagnostics;
+
+namespace Tarsk.Engine.Tests;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    readonly TemporaryFolder folder = new();
+    readonly Action<LogLevel, string> outerSink = Log.Sink;
+    readonly List<string> logged = [];
+
+    public PreferenceStoreTests() => Log.Sink = (_, text) => logged.Add(text);
+
+    public void Dispose()
+    {
+        Log.Sink = outerSink;
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void Values_come_back_in_the_next_launch_with_their_types()
+    {
+        using (var first = Open())
+        {
+            _ = new World(new WorldSettings { Preferences = first });
+            Prefs.SetString("record", "{\"name\":\"Zoë\"}\n");
+            Prefs.SetInt("coins", int.MaxValue);
+            Prefs.SetFloat("revenue", 0.4f);
+            Prefs.SetBool("consent", false);
+        }
+
+        using var second = Open();
+        _ = new World(new WorldSettings { Preferences = second });
+
+        Assert.Equal("{\"name\":\"Zoë\"}\n", Prefs.GetString("record"));
+        Assert.Equal(int.MaxValue, Prefs.GetInt("coins"));
+        Assert.Equal(0.4f, Prefs.GetFloat("revenue"));
+        Assert.False(Prefs.GetBool("consent", true));
+        Assert.Equal(7, Prefs.GetInt("record", 7));
+        Assert.Empty(logged);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 2")]
+    [InlineData("[2]")]
+    [InlineData("{\"coins\": {}}")]
+    public void A_damaged_file_is_set_aside_and_the_backup_takes_over(string damage)
+    {
+        using (var store = Open())
+        {
+            store.Set("coins", 1.0);
+            store.Set("coins", 2.0);
+        }
+
+        folder.Write("prefs.json.damaged-1", "an earlier mishap");
+        folder.Write("prefs.json", damage);
+        using var restored = Open();
+        restored.Set("keys", 3.0);
+
+        Assert.Equal(1.0, restored.Get("coins"));
+        Assert.Equal("an earlier mishap", File.ReadAllText(folder["prefs.json.damaged-1"]));
+        Assert.Equal(damage, File.ReadAllText(folder["prefs.json.damaged-2"]));
+        Assert.Contains(logged, line => line.Contains("backup"));
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_and_made_good_by_the_next()
+    {
+        using (var store = Open())
+        {
+            var obstacle = Directory.CreateDirectory(folder["prefs.json.new"]);
+            store.Set("coins", 5.0);
+            Assert.Contains("could not be saved", Assert.Single(logged));
+            Assert.Equal(5.0, store.Get("coins"));
+
+            obstacle.Delete();
+            store.Set("coins", 5.0);
+        }
+
+        using var reopened = Open();
+        Assert.Equal(5.0, reopened.Get("coins"));
+    }
+
+    [Fact]
+    public void A_running_process_keeps_others_out_and_killing_it_loses_no_finished_write()
+    {
+        for (var round = 0; round < 12; round++)
+        {
+            var writerAssembly = Path.Combine(AppContext.BaseDirectory, "StoreWriter.dll");
+            using var writer = Process.Start(new ProcessStartInfo("dotnet", [writerAssembly, folder.Root]) { RedirectStandardOutput = true })!;
+            var firstReport = writer.StandardOutput.ReadLine();
+            var refusal = Record.Exception(() => Open().Dispose());
+            Thread.Sleep(round);
+            writer.Kill();
+            writer.WaitForExit();
+
+            var reports = $"{firstReport}\n{writer.StandardOutput.ReadToEnd()}";
+            var finished = int.Parse(reports.Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1]);
+            using var survivor = Open();
+            Assert.IsType<DataFolderInUseException>(refusal);
+            Assert.InRange((double)survivor.Get("count")!, finished, finished + 1);
+        }
+
+        Assert.Empty(Directory.GetFiles(folder.Root, "*damaged*"));
+    }
+
+    FilePreferenceStore Open() => new(folder.Root);
+}
