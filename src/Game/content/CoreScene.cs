@@ -67,7 +67,7 @@ public static class CoreScene
         fxEnemyDie = Effects.EnemyDeath,
         iconBigCoin = Art.Sprite("pickups/coin_big"),
         iconHeal = Art.Sprite("pickups/heal"),
-        ElectricShockSprite = [Art.Sprite("fx/common/shock_0"), Art.Sprite("fx/common/shock_1"), Art.Sprite("fx/common/shock_2")],
+        ElectricShockSprite = [Art.Sprite("enemies/shock_0"), Art.Sprite("enemies/shock_1"), Art.Sprite("enemies/shock_2")],
     });
 
     static void BuildSprites(Node root) => new Node("Sprites", root).Add(new SpriteManager
