@@ -133,6 +133,8 @@ public sealed class OfferTests : IDisposable
     void Pass(TimeSpan time)
     {
         game.Setup.Clock.Advance(time);
-        game.Wait(1.1f);
+
+        // One tick to roll the day over, and one for the screens to see it.
+        game.Wait(2.1f);
     }
 }

@@ -9,7 +9,7 @@ public static partial class Kit
         text.Node.Add(new CoinCounter { text = text });
     }
 
-    /// <summary>A blue, violet or gold card with a darker strip at the top, and returned, the heading on that strip.</summary>
+    /// <summary>A blue, violet or gold card with a darker strip at the top, for the heading.</summary>
     public static Box Card(this Box parent, Paint paint, float x, float y, float width, float height, out Label heading)
     {
         var card = parent.Picture($"ui/meta/card_{NameOf(paint)}", x, y, width, height).Box;
@@ -17,12 +17,19 @@ public static partial class Kit
         return card;
     }
 
-    /// <summary>The grey face of a button that cannot be used now, and returned, its label.</summary>
+    /// <summary>The grey face of a button that cannot be used now, whose label is returned.</summary>
     public static Label Unavailable(this Box parent, string icon, float x, float y, float width, float height)
     {
         var face = parent.Picture("ui/button_grey", x, y, width, height).Box;
         face.Icon(icon, 42 - width / 2, FaceRise, 44);
         return face.Text(22, FaceRise, width - 90, height - 30, 30);
+    }
+
+    /// <summary>Makes a label fill a gap that its screen leaves.</summary>
+    public static Label ShownWhile(this Label label, Func<bool> condition)
+    {
+        ((Box)label.Node).Looping(1, _ => label.Visible = condition());
+        return label;
     }
 
     /// <summary>Stars that keep twinkling over an area.</summary>

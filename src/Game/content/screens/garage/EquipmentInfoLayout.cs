@@ -16,10 +16,9 @@ public static class EquipmentInfoLayout
         var next = panel.Picture("ui/arrow_right", 215, 140).Box.Tappable("Next item");
         var rarity = panel.Text(0, 8, 400, 48, 38);
         var description = panel.Inset(0, -102, 520, 150).Paragraph(0, 0, 480, 130, 30);
-
-        // An item that was only just found cannot be equipped from here, and this shows in the button's place.
-        panel.Paragraph(0, -244, 290, 70, 24).Saying("equipment_in_garage").Tinted(Palette.Steel);
         var equip = panel.Button("Equip", Paint.Green, 0, -246, 320).Titled("equipment_equip");
+        panel.Paragraph(0, -240, 500, 70, 24).Saying("equipment_in_garage").Tinted(Palette.Steel)
+            .ShownWhile(() => !equip.Node.Active);
 
         var popup = new PopupEquipmentInfo
         {

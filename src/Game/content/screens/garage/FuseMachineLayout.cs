@@ -6,9 +6,9 @@ public sealed class FuseMachineLayout
     const float PodX = 220;
     const float PodY = -12;
 
-    public FuseMachineLayout(Box parent, string name)
+    public FuseMachineLayout(Box parent)
     {
-        Root = parent.Area(name, 0, 286, 720, 708).Hidden();
+        Root = parent.Area("Fuse machine", 0, 286, 720, 708).Hidden();
         Root.CatchesPointer = Root.Clips = true;
         Root.Picture("ui/meta/garage", 0, -6).Tinted(Color.Hex(0x9A86D8));
         Root.Caption("fuse_title", 0, 226, 460, 56, 46);
@@ -16,7 +16,7 @@ public sealed class FuseMachineLayout
         Start = Root.Button("Fuse", Paint.Green, 0, -298, 320).Titled("fuse_start", "ui/meta/fuse");
 
         var machine = Root.Picture("ui/meta/fuse_body", 0, -26).Box;
-        machine.Inset(0, -178, 500, 44).Caption("fuse_hint", 0, 0, 480, 34, 24);
+        machine.Inset(0, -178, 540, 44).Caption("fuse_hint", 0, 0, 480, 34, 24);
         Left = Slot(machine, "Left fuse slot", -PodX, PodY);
         Right = Slot(machine, "Right fuse slot", PodX, PodY);
         Works = machine.Area("Works", 0, 0, 0, 0).Add(new SkeletonView { Skeleton = Rig() });

@@ -3,7 +3,7 @@ namespace VQ.Content;
 /// <summary>The garage: the vehicle on its turntable above, the inventory below.</summary>
 public static class GarageLayout
 {
-    const float StageY = 318;
+    const float StageY = 306;
     const float StatsY = 78;
     const float ActionsY = -10;
 
@@ -31,7 +31,8 @@ public static class GarageLayout
         inUse.Caption("garage_in_use", 24, 0, 170, 50, 34).Tinted(Palette.Green);
         var select = body.Button("Select vehicle", Paint.Green, -172, ActionsY, 320).Titled("garage_select");
         var upgrade = body.Button("Upgrade vehicle", Paint.Gold, 172, ActionsY, 320);
-        var upgradeByVideo = body.VideoButton("Upgrade vehicle by video", "garage_upgrade_free", 172, ActionsY, 320);
+        var upgradeByVideo = body.Button("Upgrade vehicle by video", Paint.Blue, 172, ActionsY, 320);
+        Priced(upgradeByVideo, "garage_upgrade", "ui/icon_video").Saying("garage_upgrade_free");
         var buy = body.Button("Buy vehicle", Paint.Gold, 0, ActionsY, 360);
         var unlock = body.Button("Unlock vehicle", Paint.Green, 0, ActionsY, 360).Titled("garage_unlock");
         unlock.Box.Pulsing();
@@ -44,7 +45,7 @@ public static class GarageLayout
         var shelf = body.Panel(0, -306, 712, 476);
         shelf.Caption("garage_equipment", -130, 184, 360, 48, 36).Aligned(Anchors.Left);
         var openFuse = shelf.Button("Fuse mode", Paint.Violet, 216, 180, 210, 78).Titled("fuse_open", "ui/meta/fuse");
-        var machine = new FuseMachineLayout(body, name: "Fuse machine");
+        var machine = new FuseMachineLayout(body);
         frame.Close = body.IconButton("Close Garage", "ui/icon_back", -300, 588, 80);
         body.Purse();
 
@@ -119,8 +120,8 @@ public static class GarageLayout
     {
         var width = button.Box.Size.X;
         button.Box.Icon(icon, 50 - width / 2, 6, 56);
-        button.Box.Caption(key, 24, 24, width - 110, 28, 22);
-        return button.Box.Text(24, -6, width - 110, 40, 34);
+        button.Box.Caption(key, 24, 22, width - 110, 28, 22);
+        return button.Box.Text(24, -8, width - 110, 40, 34);
     }
 
     static Box Grid(Box shelf)
@@ -133,6 +134,8 @@ public static class GarageLayout
             Cell = new Vector2(EquipmentCell.Size), Columns = UISelectVehicle.CellsPerRow, Spacing = new Vector2(10),
             Alignment = Anchors.Top, FitsHeight = true, Padding = 6,
         });
+        shelf.Paragraph(0, -168, 620, 40, 22).Saying("garage_finding_items").Tinted(Palette.Steel)
+            .ShownWhile(() => grid.Children.Count <= UISelectVehicle.FewestCells);
         window.Add(new ScrollView { Content = grid });
         return grid;
     }

@@ -16,16 +16,19 @@ public static class LuckyWheelLayout
 
     public static PopupLuckyWheel Build(Box parent)
     {
-        var frame = ScreenFrame.Overlay(parent, "Lucky wheel");
+        var frame = ScreenFrame.Overlay(parent, "Lucky wheel", fromScale: 1);
         var body = frame.Body;
-        body.Sunburst(0, WheelY, 980, Palette.Violet.WithAlpha(0.6f));
+        body.Wash("Backdrop", Color.Hex(0x21154F));
+        body.Picture("ui/fade", 0, -400, 740, 500).Tinted(Palette.Night).Box.LocalRotation = 180;
+        body.Sunburst(0, WheelY, 1300, Palette.Violet);
+        body.Sparkles(0, WheelY, 700, 800);
         body.Picture("ui/meta/wheel_stand", 0, WheelY - 320);
         var wheel = body.Picture("ui/meta/wheel", 0, WheelY).Box;
         Light(body.Picture("ui/meta/wheel_rim", 0, WheelY).Box);
         var pointer = body.Picture("ui/meta/wheel_pointer", 0, WheelY + 286).Box;
         pointer.Pivot = new Vector2(0.5f, 0.65f);
         body.Ribbon("wheel_title", 480, 520);
-        frame.Close = body.CloseButton("Close Lucky wheel", 306, 490);
+        frame.Close = body.CloseButton("Close Lucky wheel", 304, 588);
         var free = body.Button("Free spin", Paint.Green, 0, -382, 360, 104).Titled("wheel_free");
         free.Box.Pulsing();
         var video = body.VideoButton("Spin by video", "wheel_video", 0, -382, 360, 104);
@@ -49,6 +52,7 @@ public static class LuckyWheelLayout
         foreach (var (slot, prize) in popup.items.Zip(Prizes))
             ((Box)slot.Node).Icon($"ui/meta/coins_{prize.Picture}", 0, -22, 92);
 
+        wheel.LocalRotation = popup.startAngle;
         pointer.Looping(1, _ => pointer.LocalRotation = Deflection(wheel.LocalRotation, popup.angleStep));
         free.OnClick(popup.OnFree);
         video.OnClick(popup.OnAds);
@@ -62,7 +66,7 @@ public static class LuckyWheelLayout
     }
 
     /// <summary>Each spoke pushes the pointer aside as it passes, and lets it snap back.</summary>
-    static float Deflection(float wheelAngle, float sectorAngle) => -26 * Math.Max(1 - wheelAngle % sectorAngle / 8, 0) * Math.Min(wheelAngle, 1);
+    static float Deflection(float wheelAngle, float sectorAngle) => -26 * Math.Max(1 - wheelAngle % sectorAngle / 8, 0);
 
     static void Light(Box rim)
     {

@@ -11,6 +11,7 @@ public static class ShopLayout
     public static PopupShop Build(Box parent)
     {
         var frame = ScreenFrame.Popup(parent, "Shop", "shop_title", 680, 1000);
+        frame.Body.Offset -= new Vector2(0, 28);
         frame.Root.Purse();
         return frame.HostAtHome(new PopupShop
         {

@@ -13,7 +13,7 @@ public static class TowerLayout
         body.Picture("ui/meta/tower_sky", 0, 0, Canvas.Width, Canvas.Height);
         var floors = Floors(body.Area("Tower view", 0, -10, Canvas.Width, UITowerLevel.ViewHeight));
         body.Plate(0, 600, 780, 176);
-        body.Caption("tower_title", -126, 590, 240, 60, 42);
+        body.Caption("tower_title", -128, 590, 230, 60, 38);
         frame.Close = body.IconButton("Close Tower", "ui/icon_back", -300, 588, 80);
         body.Purse();
 
@@ -22,10 +22,8 @@ public static class TowerLayout
         foot.Caption("tower_rewards", -190, 142, 260, 32, 26).Tinted(Palette.Gold);
         var gifts = foot.Area("Gifts", -190, 58, 280, 120);
         gifts.Add(new GridLayout { Cell = new Vector2(120), Spacing = new Vector2(14) });
-
-        // Shows once there is no floor left and the button is gone.
-        foot.Caption("tower_conquered", 160, 76, 270, 50, 40).Tinted(Palette.Gold);
         var play = foot.Button("Climb", Paint.Green, 160, 72, 330, 116).Titled("tower_climb", "ui/icon_play");
+        foot.Caption("tower_conquered", 160, 72, 330, 60, 46).Tinted(Palette.Gold).ShownWhile(() => !play.Node.Active);
 
         var screen = new UITowerLevel
         {

@@ -3,8 +3,7 @@ namespace VQ.UI;
 public partial class UISelectVehicle
 {
     public const int CellsPerRow = 5;
-
-    const int FewestCells = 10;
+    public const int FewestCells = 10;
 
     public required Button btnEquiped;
     public required UIEquipmentItem equipmentItemPref;

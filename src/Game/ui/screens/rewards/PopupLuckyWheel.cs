@@ -4,6 +4,8 @@ namespace VQ.UI;
 public class PopupLuckyWheel : UIBase
 {
     const float FullTurn = 360;
+    const float Upright = 90;
+    const float FirstSlotLead = 45;
 
     public required Label txtCooldown;
     public float timeRoll;
@@ -87,9 +89,9 @@ public class PopupLuckyWheel : UIBase
         for (var i = 0; i < reward.Count; i++)
         {
             var item = itemPref.Copy(wheel);
-            var direction = startAngle + 45 - angleStep * i;
+            var direction = startAngle + FirstSlotLead - angleStep * i;
             item.Node.LocalPosition = Helper.GetPositionFromAngle(Vector2.Zero, direction, startDistance);
-            item.Node.LocalRotation = direction - 90;
+            item.Node.LocalRotation = direction - Upright;
             item.wheelAngle = startAngle + angleStep * i;
             item.UpdateText(reward[i].value);
             items.Add(item);
