@@ -87,7 +87,8 @@ public sealed class GarageTests : IDisposable
         game.Tap("Upgrade vehicle");
         game.Tap("Upgrade vehicle");
         game.Tap("Next vehicle");
-        Assert.Equal((100_000 - cost, DataPlayer.FirstVehicle, "LEVEL 2"), (Record.currentCoin, Shown.VehicleType, Garage.textLevel.Text));
+        Assert.Equal((100_000 - cost, "LEVEL 2"), (Record.currentCoin, Garage.textLevel.Text));
+        Assert.Equal(DataPlayer.FirstVehicle, Shown.VehicleType);
         Assert.StartsWith("+", Garage.textMaxHpAdd.Text);
 
         game.Wait(1);

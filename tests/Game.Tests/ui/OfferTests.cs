@@ -78,7 +78,7 @@ public sealed class OfferTests : IDisposable
 
         game.Restart();
         var coins = UIManager.Instance.popupShop.coinItems;
-        var paid = offer switch { "Free small coins" => (coins[0].valueCoin, 0), "Free big coins" => (coins[1].valueCoin, 0), _ => (0, 1) };
+        var paid = offer.EndsWith("chest") ? (0, 1) : (coins[offer.Contains("small") ? 0 : 1].valueCoin, 0);
         Assert.Equal(paid, (Record.currentCoin, EquipmentController.Instance.lstOwned.Count));
 
         game.Tap("Shop");

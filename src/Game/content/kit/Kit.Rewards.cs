@@ -50,8 +50,9 @@ public static partial class Kit
         var spray = parent.Area("Spray", x, y, 0, 0);
         spray.Add(new ParticleEmitter
         {
-            Sprite = Art.Sprite(sprite), Burst = count, Radius = 30, Life = (0.5f, 0.9f), Speed = (speed * 0.4f, speed), Drag = 1.5f,
-            Gravity = new Vector2(0, -500), Size = (50, 120), StartRotation = (0, 360), Spin = (-400, 400), StartColor = color,
+            Sprite = Art.Sprite(sprite), Burst = count, Radius = 30, Life = (0.5f, 0.9f), Speed = (speed * 0.4f, speed),
+            Drag = 1.5f, Gravity = new Vector2(0, -500), Size = (50, 120), StartRotation = (0, 360), Spin = (-400, 400),
+            StartColor = color,
         });
         return spray;
     }

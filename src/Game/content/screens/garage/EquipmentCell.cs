@@ -5,7 +5,8 @@ public static class EquipmentCell
 {
     public const float Size = 120;
 
-    public static UIEquipmentItem Template() => Tarsk.Engine.Template.Of(() => Build(new Box("Item") { Size = new Vector2(Size) }));
+    public static UIEquipmentItem Template() =>
+        Tarsk.Engine.Template.Of(() => Build(new Box("Item") { Size = new Vector2(Size) }));
 
     public static UIEquipmentItem Build(Box box)
     {

@@ -46,7 +46,8 @@ public sealed class FuseMachineLayout
     {
         var socket = EquipmentCell.Socket(machine, x, y, out var frame, out var icon);
         var button = socket.Tappable(name);
-        var slot = socket.Add(new ItemUIMerge { iconBg = frame, iconItem = icon, btn = button, canvasGroup = (Box)frame.Node.Parent! });
+        var picture = (Box)frame.Node.Parent!;
+        var slot = socket.Add(new ItemUIMerge { iconBg = frame, iconItem = icon, btn = button, canvasGroup = picture });
         button.OnClick(slot.OnClicked);
         return slot;
     }
@@ -70,7 +71,7 @@ public sealed class FuseMachineLayout
         var fuse = rig.Animation(UISelectVehicle.FuseAnimation, 2.6f)
             .Key("core", BoneChannel.Rotation, (0, 0), (0.6f, -200), (1.4f, -1400), (2.6f, -1800))
             .Key("core", BoneChannel.Scale, (0, 1), (0.6f, 0.7f), (1.25f, 1.3f), (1.38f, 0.4f), (1.5f, 2.2f), (2.6f, 1))
-            .Key("needle", BoneChannel.Rotation, (0, 60), (0.7f, -10), (1, -70), (1.1f, -55), (1.2f, -80), (1.4f, -70), (2.6f, 60));
+            .Key("needle", BoneChannel.Rotation, (0, 60), (0.7f, -10), (1, -70), (1.1f, -55), (1.2f, -80), (2.6f, 60));
 
         foreach (var (side, sign) in new[] { ("left", -1), ("right", 1) })
         {
@@ -81,8 +82,8 @@ public sealed class FuseMachineLayout
             idle.Key(gear, BoneChannel.Rotation, (0, 0), (4, sign * 180))
                 .Key(press, BoneChannel.Y, (0, 0), (2, 6), (4, 0));
             fuse.Key(gear, BoneChannel.Rotation, (0, 0), (1.4f, sign * 900), (2.6f, sign * 1080))
-                .Key(press, BoneChannel.Y, (0, 0), (0.1f, 12), (0.2f, -70), (0.32f, -20), (0.45f, -96), (0.57f, -50), (0.7f, -100),
-                    (1.4f, -100), (2, 0));
+                .Key(press, BoneChannel.Y, (0, 0), (0.1f, 12), (0.2f, -70), (0.32f, -20), (0.45f, -96), (0.57f, -50),
+                    (0.7f, -100), (1.4f, -100), (2, 0));
         }
 
         return rig;

@@ -21,7 +21,8 @@ public static class GarageLayout
         var previous = body.Picture("ui/arrow_left", -306, 300).Box.Bobbing(-4, 0, 1.6f).Tappable("Previous vehicle");
         var next = body.Picture("ui/arrow_right", 306, 300).Box.Bobbing(4, 0, 1.6f).Tappable("Next vehicle");
         var help = body.Icon("ui/meta/info", 300, 490, 72).Box.Tappable("Garage help");
-        var equipped = EquipmentCell.Socket(body, -284, 468, out var equippedFrame, out var equippedIcon).Tappable("Equipped item");
+        var equipped = EquipmentCell.Socket(body, -284, 468, out var equippedFrame, out var equippedIcon)
+            .Tappable("Equipped item");
         body.Caption("garage_equipped", -284, 394, 140, 30, 22);
         var (health, healthChange) = Stat(body, "ui/icon_heart", "garage_health", -172);
         var (attack, attackChange) = Stat(body, "ui/icon_attack", "garage_attack", 172);

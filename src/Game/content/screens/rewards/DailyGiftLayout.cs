@@ -29,8 +29,9 @@ public static class DailyGiftLayout
         var paint = isLast ? Paint.Gold : row == 0 ? Paint.Blue : Paint.Violet;
         var card = body.Card(paint, isLast ? 0 : 200 * (column - 1), 266 - 246 * row, width, height, out var heading);
         heading.Text = Helper.Format(Helper.GetTranslation("daily_day"), index + 1);
-        card.Icon("ui/glow", isLast ? -100 : 0, -10, 170).Tinted(Color.White.WithAlpha(0.5f));
-        var picture = card.Icon($"ui/meta/coins_{Gifts[index].Picture}", isLast ? -100 : 0, isLast ? -24 : 4, isLast ? 176 : 128).Box;
+        var (x, y, size) = isLast ? (-100, -24, 176) : (0, 4, 128);
+        card.Icon("ui/glow", x, -10, 170).Tinted(Color.White.WithAlpha(0.5f));
+        var picture = card.Icon($"ui/meta/coins_{Gifts[index].Picture}", x, y, size).Box;
         (isLast ? card.Text(100, -24, 220, 76, 64) : card.Text(0, -74, 160, 44, 36)).SetNumber(Gifts[index].Coins);
         if (isLast)
             card.Sparkles(0, -20, 520, 130);

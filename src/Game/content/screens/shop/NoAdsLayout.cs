@@ -12,7 +12,8 @@ public static class NoAdsLayout
         body.Caption("no_ads_length", 0, 38, 480, 60, 52).Tinted(Palette.Gold);
         body.Paragraph(0, -36, 490, 80, 28).Saying("no_ads_text");
         body.Picture("ui/bar_back", 0, -164, 320, 36);
-        var popup = new PopUpNoAds { iconOn = [.. Enumerable.Range(0, PopUpNoAds.VideosNeeded).Select(i => Mark(body, 160 * (i - 1)))] };
+        var marks = Enumerable.Range(0, PopUpNoAds.VideosNeeded).Select(i => Mark(body, 160 * (i - 1)));
+        var popup = new PopUpNoAds { iconOn = [.. marks] };
         body.VideoButton("Watch for no ads", "no_ads_watch", 0, -304, 340).OnClick(popup.OnWatchAds);
         return frame.HostAtHome(popup);
     }

@@ -11,7 +11,8 @@ public static class RateLayout
         body.Picture("ui/meta/rating", 0, 176).Box.Bobbing(0, 4, 1.6f);
         body.Paragraph(0, 4, 500, 80, 28).Saying("rate_text");
         var well = body.Inset(0, -122, 548, 128);
-        var popup = new PopupRate { stars = [], btnYes = body.Button("Send rating", Paint.Green, 0, -264, 320).Titled("rate_confirm") };
+        var send = body.Button("Send rating", Paint.Green, 0, -264, 320).Titled("rate_confirm");
+        var popup = new PopupRate { stars = [], btnYes = send };
         foreach (var id in Enumerable.Range(0, PopupRate.TopRate))
         {
             var socket = well.Picture("ui/meta/star_off", 104 * (id - 2), 2).Box;
@@ -19,7 +20,7 @@ public static class RateLayout
             popup.stars.Add(Animate(socket.Picture("ui/meta/star_on", 0, 0).Box, lag: id * 0.12f));
         }
 
-        popup.btnYes.OnClick(popup.SelectYes);
+        send.OnClick(popup.SelectYes);
         return frame.HostAtHome(popup);
     }
 

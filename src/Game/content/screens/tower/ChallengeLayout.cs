@@ -10,13 +10,14 @@ public static class ChallengeLayout
     {
         var frame = ScreenFrame.Popup(parent, "Challenges", "challenge_title", 660, 940);
         var (endless, tower) = (Poster(frame.Body, "endless", 196), Poster(frame.Body, "tower", -222));
+        var playEndless = endless.Button("Endless challenge", Paint.Green, ButtonX, FootY, 196, 84).Titled("challenge_play");
         var playTower = tower.Button("Tower challenge", Paint.Green, ButtonX, FootY, 196, 84).Titled("challenge_play");
         var menu = new UIChallenge
         {
             btnPlayTower = playTower.Node,
             btnPlayTowerOff = tower.Unavailable("ui/icon_lock", ButtonX, FootY, 196, 84).Saying("tower_closed").Node.Parent!,
         };
-        endless.Button("Endless challenge", Paint.Green, ButtonX, FootY, 196, 84).Titled("challenge_play").OnClick(menu.OnClickEndless);
+        playEndless.OnClick(menu.OnClickEndless);
         playTower.OnClick(menu.OnClickTower);
         return frame.HostAtHome(menu);
     }

@@ -14,7 +14,8 @@ public static class TowerPromotionLayout
         Vehicles.GarageIcon(DataTower.Prize).Copy(stand);
         poster.Sparkles(112, -30, 300, 260);
         body.Caption("tower_event_text", 0, -134, 560, 48, 30);
-        var popup = new PopupPromoteTower { txtCountDown = body.Counter("ui/icon_clock", 0, -196, 480, 26).Tinted(Palette.Cream) };
+        var countdown = body.Counter("ui/icon_clock", 0, -196, 480, 26).Tinted(Palette.Cream);
+        var popup = new PopupPromoteTower { txtCountDown = countdown };
         body.Button("Go to tower", Paint.Green, 0, -302, 380, 100).Titled("tower_event_go").OnClick(popup.GoTower);
         return frame.HostAtHome(popup);
     }

@@ -72,7 +72,8 @@ public class PopupEquipmentInfo : UIBase
         EquipmentPicture.Show(e, iconBg, icon);
 
         buttonUse.Active = activeUseButton;
-        btnNext.Active = btnPrevious.Active = activeUseButton && Inventory.lstOwned.Count - Inventory.lstEquiped.Count >= FewestToBrowse;
+        var unequipped = Inventory.lstOwned.Count - Inventory.lstEquiped.Count;
+        btnNext.Active = btnPrevious.Active = activeUseButton && unequipped >= FewestToBrowse;
         if (activeUseButton)
             currentIndex = Inventory.lstOwned.IndexOf(e);
     }

@@ -97,7 +97,8 @@ public partial class UISelectVehicle
         IsActiveBackButton = true;
     }
 
-    ItemUIMerge? SlotHolding(Equipment? item) => slot1.CachedEquipment == item ? slot1 : slot2.CachedEquipment == item ? slot2 : null;
+    ItemUIMerge? SlotHolding(Equipment? item) =>
+        slot1.CachedEquipment == item ? slot1 : slot2.CachedEquipment == item ? slot2 : null;
 
     void PlayMachine(string animation, bool loop)
     {

@@ -35,8 +35,8 @@ public partial class UISelectVehicle : UIBase
 
     (Button Button, Action Handler)[] Wiring =>
     [
-        (previousCar, PreviousCar), (nextCar, NextCar), (SelectButton, SelectCar), (BuyButton, UnlockCar), (UnlockButton, UnlockCar),
-        (UpgradeButton, UpgradeCar), (UpgradeButtonAds, UpgradeAds), (btnTower, OnClickTower),
+        (previousCar, PreviousCar), (nextCar, NextCar), (SelectButton, SelectCar), (BuyButton, UnlockCar),
+        (UnlockButton, UnlockCar), (UpgradeButton, UpgradeCar), (UpgradeButtonAds, UpgradeAds), (btnTower, OnClickTower),
     ];
 
     public override void InitUI()
@@ -93,7 +93,7 @@ public partial class UISelectVehicle : UIBase
     public void UpgradeAds()
     {
         if (!IsCounting)
-            GameplayManager.Instance.ShowRewardedAd(() => Apply(() => controller.UpgradeCar(ads: true)), "rewarded_video_UpgradeCar");
+            GameplayManager.Instance.ShowRewardedAd(UpgradeForFree, "rewarded_video_UpgradeCar");
     }
 
     public void AdsCar() => GameplayManager.Instance.ShowRewardedAd(AddAds, "rewarded_video_UnlockCar");
@@ -106,6 +106,8 @@ public partial class UISelectVehicle : UIBase
     public void OnClickInfo() => infoPanel.Active = true;
 
     public void ClickInfoClose() => infoPanel.Active = false;
+
+    void UpgradeForFree() => Apply(() => controller.UpgradeCar(ads: true));
 
     void Apply(Action change)
     {
@@ -132,7 +134,8 @@ public partial class UISelectVehicle : UIBase
     {
         Node[] actions =
         [
-            adsButton, SelectButton.Node, selectedButton, BuyButton.Node, UnlockButton.Node, btnTower.Node, btnTowerOff, conditionText,
+            adsButton, SelectButton.Node, selectedButton, BuyButton.Node, UnlockButton.Node,
+            btnTower.Node, btnTowerOff, conditionText,
         ];
         foreach (var action in actions)
             action.Active = false;

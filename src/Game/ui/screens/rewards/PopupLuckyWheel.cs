@@ -31,6 +31,7 @@ public class PopupLuckyWheel : UIBase
     bool rolling;
 
     static DataPlayer Record => Player.Instance.playerData;
+    static int SecondsToFreeSpin => (int)(Record.nextFreeLuckyWheel - Clock.UtcNow).TotalSeconds;
 
     public override void InitUI()
     {
@@ -57,7 +58,7 @@ public class PopupLuckyWheel : UIBase
     {
         var isFree = Record.IsFreeLuckyWheel();
         (btnFree.Active, btnAds.Active) = (isFree, !isFree);
-        txtCooldown.Text = isFree ? "" : "Next Free: " + Helper.ConvertTimer((int)(Record.nextFreeLuckyWheel - Clock.UtcNow).TotalSeconds);
+        txtCooldown.Text = isFree ? "" : "Next Free: " + Helper.ConvertTimer(SecondsToFreeSpin);
     }
 
     public void OnFree()

@@ -4,7 +4,9 @@ namespace VQ.UI;
 public class ShopChestItem : ShopOffer
 {
     static readonly Dictionary<ERarity, float> SmallChestOdds = new() { [ERarity.Rare] = 1, [ERarity.Common] = 2.5f };
-    static readonly Dictionary<ERarity, float> BigChestOdds = new() { [ERarity.Legendary] = 1, [ERarity.Mythical] = 2.5f, [ERarity.Rare] = 7 };
+
+    static readonly Dictionary<ERarity, float> BigChestOdds =
+        new() { [ERarity.Legendary] = 1, [ERarity.Mythical] = 2.5f, [ERarity.Rare] = 7 };
 
     /// <summary>Whether this is the small chest.</summary>
     public bool chest1;

@@ -73,7 +73,8 @@ public class UITowerLevel : UIBase
     void Snap()
     {
         var floorsBelow = Math.Max(Math.Min(Tower.CurrentLevel, Tower.MaxLevelTower) - 1, 0);
-        elementParentTransform.Offset = elementParentTransform.Offset with { Y = rectHight - ViewHeight - rectStep * floorsBelow };
+        var scrolled = rectHight - ViewHeight - rectStep * floorsBelow;
+        elementParentTransform.Offset = elementParentTransform.Offset with { Y = scrolled };
         currentLevel = floorsBelow + 1;
         needSnap = false;
     }
