@@ -72,10 +72,11 @@ public class MapSpawner : WaveSpawner
     {
         if (currentMaxEnemyInMap > LiveCount)
         {
+            var position = Helper.GetRandomSpawnPos();
             if (isBossAttack)
-                Helper.SpawnEnemy(currentEnemyToSpawn, Helper.GetRandomSpawnPos(), ehpMulti, edmgMulti, eexpMulti, eweightMulti, eScale);
+                Helper.SpawnEnemy(currentEnemyToSpawn, position, ehpMulti, edmgMulti, eexpMulti, eweightMulti, eScale);
             else
-                Helper.SpawnEnemy(currentEnemyToSpawn);
+                Helper.SpawnEnemy(currentEnemyToSpawn, position);
         }
 
         disposables.After(currentSpawnInterval, spawnEnemy);

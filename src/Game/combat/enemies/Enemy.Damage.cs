@@ -6,7 +6,8 @@ public partial class Enemy
 
     /// <param name="source">What the knock-back pushes away from; the vehicle when none.</param>
     /// <param name="shock">Whether the hit flashes as an electric shock.</param>
-    public virtual void TakeDamage(float value, float pushBackForce = 0, Node? source = null, bool shock = false, bool showHit = true)
+    public virtual void TakeDamage(
+        float value, float pushBackForce = 0, Node? source = null, bool shock = false, bool showHit = true)
     {
         if (!CanTakeDamage)
             return;

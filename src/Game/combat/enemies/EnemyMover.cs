@@ -57,7 +57,7 @@ public class EnemyMover : Component
         owner.Position = position + (target.Position - position).Normalized() * (owner.MoveSpeed * (1 - moveSpeedReduce) * t);
     }
 
-    /// <summary>Pushes the enemy away from the source, the less the healthier and heavier it is. A negative force pulls.</summary>
+    /// <summary>Pushes the enemy away from the source; health and mass resist. A negative force pulls.</summary>
     public virtual void OnTakeHit(float force, Node? source)
     {
         if (!IsFree || owner.IgnorePushBack)

@@ -36,9 +36,15 @@ public static partial class Enemies
     static RangeAttacker TripleBarrels(Enemy enemy)
     {
         Strike(enemy, ShotFrameTime, FramesBetweenShots, hovers: false);
-        return new RangeAttacker { bulletPrefabs = EnemyShots.Pellet, firePos = [Barrel(-24), Barrel(0), Barrel(24)], fxShot = EnemyShots.Spark };
+        return new RangeAttacker
+        {
+            bulletPrefabs = EnemyShots.Pellet,
+            firePos = [Barrel(-24), Barrel(0), Barrel(24)],
+            fxShot = EnemyShots.Spark,
+        };
 
-        Node Barrel(float angle) => FirePoint(enemy.enemySpriteController.iconTransform, Geometry.Direction(angle) * 0.48f, angle);
+        Node Barrel(float angle) =>
+            FirePoint(enemy.enemySpriteController.iconTransform, Geometry.Direction(angle) * 0.48f, angle);
     }
 
     static ExploseAttacker Suicide(Enemy enemy)
@@ -56,7 +62,13 @@ public static partial class Enemies
     static EnemyDeadExplose BurstsAndSpills(Enemy enemy)
     {
         Swell(enemy, frameTime: 0.08f);
-        return new EnemyDeadExplose { fxDie = EnemyShots.Blast, fxScale = Reach(enemy), exploseFx = EnemyShots.Splat, exploseRange = 0.8f };
+        return new EnemyDeadExplose
+        {
+            fxDie = EnemyShots.Blast,
+            fxScale = Reach(enemy),
+            exploseFx = EnemyShots.Splat,
+            exploseRange = 0.8f,
+        };
     }
 
     static float Reach(Enemy enemy) => enemy.enemyStats!.Skills.skillRange;
@@ -65,14 +77,14 @@ public static partial class Enemies
         new("Fire point", parent) { LocalPosition = place, LocalRotation = angle };
 
     /// <summary>A slow wind-up, a quick strike, then a rest in which a flier keeps beating its wings.</summary>
-    static void Strike(Enemy enemy, float frameTime, int restFrames, bool hovers) => Animate(enemy, frameTime, strikeFrame: 7, art =>
+    static void Strike(Enemy enemy, float frameTime, int pause, bool hovers) => Animate(enemy, frameTime, strikeFrame: 7, art =>
     {
         var clip = Art.Frames(art, "attack");
         var rest = hovers ? Art.Frames(art, "run") : [Art.Sprite(art)];
         return
         [
             clip[0], clip[0], clip[1], clip[1], clip[2], clip[2], clip[3], clip[4], clip[5],
-            .. Enumerable.Range(0, restFrames).Select(i => rest[i % rest.Length]),
+            .. Enumerable.Range(0, pause).Select(i => rest[i % rest.Length]),
         ];
     });
 

@@ -18,7 +18,8 @@ public static class EnemyShots
         return Fx.FramesOn(node, Frames("blast"), 0.36f, Layers.Effects, Material.Normal, loop: false);
     });
 
-    public static readonly EnemyBullet Stinger = Straight("stinger", 0.12f, () => new EnemyBullet { hitFx = Spark, hitSfx = HitSound });
+    public static readonly EnemyBullet Stinger =
+        Straight("stinger", 0.12f, () => new EnemyBullet { hitFx = Spark, hitSfx = HitSound });
 
     public static readonly EnemyBullet Pellet =
         Straight("pellet", 0.12f, () => new EnemyBullet { hitFx = Spark, hitSfx = HitSound, piecring = true });

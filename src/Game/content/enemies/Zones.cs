@@ -25,8 +25,7 @@ public static partial class Zones
             maxMapTime = row.maxMapTime,
             startWarningTime = row.startWarningTime,
             chestDropInterval = row.chestDropInterval,
-            enemyInLevels =
-                [.. row.enemies.Select(kind => new EnemyInLevel { enemy = Enemies.ByKey(kind.Key), curvePriority = OverTheRun(kind.Value) })],
+            enemyInLevels = [.. row.enemies.Select(kind => KindInZone(kind.Key, kind.Value))],
             MaxEnemyInSec = row.MaxEnemyInSec,
             spawnIntervalCurve = OverTheRun(row.spawnIntervalCurve),
             startMaxEnemyInMap = row.startMaxEnemyInMap,
@@ -49,6 +48,9 @@ public static partial class Zones
 
         return zone;
     }
+
+    static EnemyInLevel KindInZone(string key, float[] weights) =>
+        new() { enemy = Enemies.ByKey(key), curvePriority = OverTheRun(weights) };
 
     /// <summary>Walls a zone in. Enemies knocked far over a wall, out of the camera's reach, come back in at an edge.</summary>
     static void Enclose(MapSpawner zone)

@@ -12,12 +12,16 @@ public sealed class SpawnerTests : EnemyFixture
     public void A_zone_spawns_at_its_rate_but_at_least_once_a_second_and_within_its_cap(float rate, float cap, int expected)
     {
         var zone = Restart<MapSpawner>(GameType.Campaign, zone =>
-            (zone.spawnIntervalCurve, zone.MaxEnemyInSec, zone.startMaxEnemyInMap, zone.endMaxEnemyInMap) = (new Curve((0, 1)), rate, cap, cap));
+        {
+            (zone.spawnIntervalCurve, zone.MaxEnemyInSec) = (new Curve((0, 1)), rate);
+            zone.startMaxEnemyInMap = zone.endMaxEnemyInMap = cap;
+        });
 
         game.Wait(10.02f);
 
         Assert.InRange(Live.Count, expected, expected * 1.01f);
-        Assert.Equal(float.Lerp(1, zone.zoneEndTimeMultiple, (float)Run.CurrentTimePlay / zone.maxMapTime), Run.GetMultiple(), 1e-4f);
+        var progress = (float)Run.CurrentTimePlay / zone.maxMapTime;
+        Assert.Equal(float.Lerp(1, zone.zoneEndTimeMultiple, progress), Run.GetMultiple(), 1e-4f);
     }
 
     [Fact]
@@ -35,7 +39,8 @@ public sealed class SpawnerTests : EnemyFixture
     {
         var zone = ReachLastWave();
         game.Wait(zone.bossInterval + 1);
-        Assert.Equal(zone.enemyInLevels.Select(kind => (kind.enemy.EnemyId, true)), Live.Select(enemy => (enemy.EnemyId, enemy.IsBoss)));
+        Assert.Equal(
+            zone.enemyInLevels.Select(kind => (kind.enemy.EnemyId, true)), Live.Select(enemy => (enemy.EnemyId, enemy.IsBoss)));
 
         ClearLastWave();
         game.Wait(2);
@@ -115,7 +120,8 @@ public sealed class SpawnerTests : EnemyFixture
     [Fact]
     public void An_endless_weight_holds_through_its_start_minute_and_then_climbs_to_its_ceiling()
     {
-        var set = new EndlessSpawnSet { enemy = Enemies.Grunt, mintuteStartPriorityAdd = 3, prioriAddEachMinutes = 2, maxPriority = 6 };
+        var set = new EndlessSpawnSet { enemy = Enemies.Grunt, mintuteStartPriorityAdd = 3 };
+        (set.prioriAddEachMinutes, set.maxPriority) = (2, 6);
         set.SetStart();
 
         var fromSecondMinute = Enumerable.Range(0, 5).Select(_ =>

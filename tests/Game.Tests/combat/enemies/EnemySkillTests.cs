@@ -38,7 +38,8 @@ public sealed class EnemySkillTests : EnemyFixture
 
         var ring = Live.FindAll(enemy => enemy != owner);
         Assert.Equal(minions, ring.Count);
-        Assert.All(ring, (minion, i) => Assert.Equal(3, Vector2.Distance(minion.Position, ring[(i + 1) % minions].Position), 0.01f));
+        Assert.All(ring, (minion, i) =>
+            Assert.Equal(3, Vector2.Distance(minion.Position, ring[(i + 1) % minions].Position), 0.01f));
     }
 
     [Fact]
@@ -113,7 +114,7 @@ public sealed class EnemySkillTests : EnemyFixture
     [Fact]
     public void The_aimed_shot_keeps_firing_at_newly_drawn_intervals_and_the_timer_attack_keeps_its_first()
     {
-        var shot = Arm(new EnemyShotToPlayerSkill { bulletPrefabs = EnemyShots.Stinger, randomInterval = true, skillPlayTime = 0.2f });
+        var shot = Arm(new EnemyShotToPlayerSkill { bulletPrefabs = EnemyShots.Stinger, randomInterval = true });
         var timer = Arm(new EnemyShotSkill { randomInterval = true });
         var firstWaits = (Shot: shot.interval, Timer: timer.interval);
         owner.attackRange = 4;
@@ -147,7 +148,8 @@ public sealed class EnemySkillTests : EnemyFixture
     static SpidermanRope Rope() => Template.Of(() =>
     {
         var node = new Node("Rope");
-        return node.Add(new SpidermanRope { poolingKey = node.Name, childTransform = new Node("End", node) { LocalPosition = Vector2.UnitX } });
+        var end = new Node("End", node) { LocalPosition = Vector2.UnitX };
+        return node.Add(new SpidermanRope { poolingKey = node.Name, childTransform = end });
     });
 
     static EnemyZoneDamage Zone(bool round) => Template.Of(() =>

@@ -10,9 +10,9 @@ public sealed class EnemyTests : EnemyFixture
         var boss = SpawnBoss("mantis", 8);
         var stats = boss.enemyStats!;
 
-        Assert.Equal(
-            (stats.Hp * 40, stats.Damage * 10, stats.ExpDrop * 3, stats.weight * 20, stats.Skills.skillRange * 2.5f, stats.MoveSpeed),
-            (boss.MaxHP, boss.impactDamage, boss.ExpDrop, boss.mover.rb!.Mass, boss.AttackRange, boss.MoveSpeed));
+        Assert.Equal((stats.Hp * 40, stats.Damage * 10, stats.ExpDrop * 3), (boss.MaxHP, boss.impactDamage, boss.ExpDrop));
+        Assert.Equal((stats.weight * 20, stats.Skills.skillRange * 2.5f), (boss.mover.rb!.Mass, boss.AttackRange));
+        Assert.Equal(stats.MoveSpeed, boss.MoveSpeed);
     }
 
     [Fact]

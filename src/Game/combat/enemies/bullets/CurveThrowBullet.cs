@@ -1,6 +1,6 @@
 namespace VQ.Bullet;
 
-/// <summary>A lobbed shot: its shadow runs along the ground while its picture rises and falls, and it explodes where it lands.</summary>
+/// <summary>A lobbed shot: its picture arcs above its shadow, and it explodes where it lands.</summary>
 public class CurveThrowBullet : EnemyBullet
 {
     const float FlightInAttackRanges = 0.75f;

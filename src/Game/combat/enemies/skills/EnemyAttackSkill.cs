@@ -92,8 +92,11 @@ public abstract class EnemyAttackSkill : Component, IContactStay, IContactEnd
     }
 
     /// <summary>Spawns an ally that is no boss and is drawn in the owner's material.</summary>
-    protected void SpawnMinion(Enemy template, Vector2 position) =>
-        SpawnAlly(template, position, isBoss: false).enemySpriteController.spr.Material = Owner.enemySpriteController.spr.Material;
+    protected void SpawnMinion(Enemy template, Vector2 position)
+    {
+        var minion = SpawnAlly(template, position, isBoss: false);
+        minion.enemySpriteController.spr.Material = Owner.enemySpriteController.spr.Material;
+    }
 
     void WaitRandomInterval()
     {

@@ -31,7 +31,8 @@ public class KingSpawnSkill : EnemyAttackSkill
         var firstAngle = Rng.Range(0, FullTurn);
         for (var i = 0; i < numberSpawn; i++)
         {
-            var spot = Helper.GetPositionFromAngle(Position, FullTurn / numberSpawn * i + firstAngle, distanceToSpawn * parentScale);
+            var angle = FullTurn / numberSpawn * i + firstAngle;
+            var spot = Helper.GetPositionFromAngle(Position, angle, distanceToSpawn * parentScale);
             SpawnMinion(enemyToSpawn, spot);
             Play(spawnFx, spot, parentScale);
         }

@@ -28,7 +28,8 @@ public class SpidermanSkill : EnemyAttackSkill
 
         var screen = ResolutionManager.Instance;
         var anchor = new Vector2(
-            Rng.Range(screen.ScreenLeftEdge + offsetPos, screen.ScreenRightEdge - offsetPos), screen.ScreenTopEdge + AnchorAboveScreen);
+            Rng.Range(screen.ScreenLeftEdge + offsetPos, screen.ScreenRightEdge - offsetPos),
+            screen.ScreenTopEdge + AnchorAboveScreen);
         thrown.Node.LocalScale = new Vector2(Vector2.Distance(anchor, Position), 1);
         thrown.Node.LocalRotation = Helper.Get2DAngle(Position - anchor);
         thrown.Node.MoveTo(anchor, ThrowSeconds).OnDone(() => Swing(thrown));
