@@ -1,0 +1,144 @@
+namespace Tarsk.Game.Tests;
+
+/// <summary>The first launch, played through the pointer.</summary>
+public class TutorialTests
+{
+    const float LongestRunSeconds = 4 * 60;
+
+    static readonly Dictionary<string, Func<string, float>> Tastes = new()
+    {
+        ["sensible"] = CardTaste.Sensible,
+        ["spreads its stars thin"] = key => IsEvolution(key) ? float.MinValue : -SkillController.Instance.GetCurrentLevel(key),
+        ["shuns partners"] = key => IsEvolution(key) || Enum.TryParse<EPassiveSkill>(key, out _) ? 0 : 1,
+    };
+
+    static TutorialController Tutorial => TutorialController.Instance;
+    static PopupTut Hint => Tutorial.popupTut;
+    static UIManager Screens => UIManager.Instance;
+    static IEnumerable<string> Script => Tutorial.tutorialSteps.Select(step => Texts.Find(step.HintTextKey)!);
+
+    [Theory]
+    [InlineData("sensible", 1)]
+    [InlineData("spreads its stars thin", 2)]
+    [InlineData("shuns partners", 3)]
+    public void It_is_won_in_time_whichever_cards_are_picked_and_shows_every_hint_on_screen(string taste, int seed)
+    {
+        using var game = FirstLaunch(seed);
+        var player = new Autoplayer(game) { Taste = Tastes[taste] };
+        var read = new List<string>();
+
+        PlayUntil(() => Screens.uIPopupEndGame.IsRunning);
+        Assert.True(Screens.uIPopupEndGame.isWin);
+        Assert.InRange(GameplayManager.Instance.CurrentTimePlay, 1, LongestRunSeconds);
+        LeaveByTheOnlyWay(game);
+        PlayUntil(Player.Instance.IsPlayTut);
+        game.WaitUntil(() => game.CanTap("Play"));
+
+        Assert.Equal(Script, read);
+        Assert.Equal(1, Player.Instance.PLayerData.GlobalAttackIncreaseLevel);
+        Assert.Equal(1, Clock.Scale);
+        AssertGoneForGood(game);
+
+        void PlayUntil(Func<bool> done)
+        {
+            while (!done())
+            {
+                Assert.InRange(Clock.RealTime, 0, 2 * LongestRunSeconds);
+                if (Hint.IsInited)
+                    read.Add(ReadHint(game));
+                else
+                    player.Act();
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Giving_up_or_dying_ends_it_for_good(bool givesUp)
+    {
+        using var game = FirstLaunch();
+        new Autoplayer(game).PlayUntil(() => GameplayManager.Instance.CurrentTimePlay >= 10 && !Hint.IsRunning, patience: 30);
+
+        if (givesUp)
+            game.GiveUp();
+        else
+            Player.Instance.TakeDamage(float.MaxValue);
+
+        LeaveByTheOnlyWay(game);
+        game.Wait(5);
+
+        Assert.True(game.CanTap("Play"));
+        Assert.Equal(0, EnemySpawner.Instance.CurrentEnemy);
+        AssertGoneForGood(game);
+    }
+
+    [Fact]
+    public void The_weapon_starts_with_the_first_hint_and_is_dealt_once()
+    {
+        using var game = FirstLaunch();
+        game.Tap("Click to play");
+        Assert.Equal(0, WeaponLevel());
+
+        ReadHint(game);
+        ReadHint(game);
+        game.WaitUntil(() => Hint.IsInited);
+
+        Assert.Equal(1, WeaponLevel());
+        Assert.Equal(2, EnemySpawner.Instance.CurrentEnemy);
+        Assert.Contains(EnemySpawner.Instance.listActiveEnemy, enemy =>
+            Vector2.Distance(Camera.Main.WorldToCanvas(enemy.Position), Hint.rectTut.Position) < 20);
+
+        static int WeaponLevel() => SkillController.Instance.GetCurrentLevel(nameof(EActiveSkill.Machine_Gun));
+    }
+
+    [Fact]
+    public void A_hint_that_falls_due_while_another_is_open_follows_it()
+    {
+        using var game = FirstLaunch();
+        game.Tap("Click to play");
+        var read = new List<string> { ReadHint(game), ReadHint(game), ReadHint(game) };
+        game.WaitUntil(() => Hint.IsInited);
+
+        GameplayManager.Instance.LevelUp();
+        read.Add(ReadHint(game));
+        read.Add(ReadHint(game));
+
+        Assert.Equal(Script.Take(read.Count), read);
+    }
+
+    static bool IsEvolution(string key) => SkillController.Instance.IsEvoleSkill(key);
+
+    static TestGame FirstLaunch(int seed = 1)
+    {
+        var game = new TestGame(new TestSetup { Seed = seed, Options = new GameOptions { NoAds = true } });
+        game.Boot();
+        return game;
+    }
+
+    static string ReadHint(TestGame game)
+    {
+        game.WaitUntil(() => Hint.IsInited);
+        game.Wait(0.5f);
+        var (text, spot) = (Hint.textTutorial.Text, Vector2.Abs(Hint.rectTut.Position));
+        Assert.True(spot.X <= Canvas.Width / 2 && spot.Y <= Canvas.Height / 2, $"Points off screen: {text}");
+        Assert.False(Hint.textTutorial.Overflows, text);
+        Assert.Equal(0, Clock.Scale);
+        game.Tap("Next hint");
+        return text;
+    }
+
+    static void LeaveByTheOnlyWay(TestGame game)
+    {
+        game.WaitUntil(() => game.CanTap("Home"));
+        Assert.False(game.CanTap("Next") || game.CanTap("Retry"));
+        game.Tap("Home");
+    }
+
+    static void AssertGoneForGood(TestGame game)
+    {
+        game.Restart();
+        Assert.Equal(GameState.MainUi, GameplayManager.Instance.State);
+        Assert.False(Tutorial.popupTaptoPlay.Active);
+    }
+}
