@@ -17,7 +17,8 @@ public static class TutorialScene
         prompt.OnClick(tutorial.OnFirstTap);
     }
 
-    // The hints that wait stand in the order of the controller's events. The second must not wait, or the weapon would be dealt twice.
+    // The hints that wait stand in the order of the controller's events.
+    // The second must not wait, or the weapon would be dealt twice.
     static List<TutorialStep> Script(UIManager screens)
     {
         var (hud, choice, home) = (screens.uIInGame, screens.uISelectSkill, screens.uiHome);
@@ -29,7 +30,7 @@ public static class TutorialScene
             Pointing("steer", hud.Node.Find<JoyStick>(includeInactive: true)!.child),
             Lit("guns", null),
             Awaited(Pointing("enemy", null)),
-            Awaited(Pointing("gems", new Node("Middle", hud.expBar.Parent))),
+            Awaited(Pointing("gems", hud.expBar)),
             Awaited(Pointing("cards", firstCard.Icon.Node)),
             Awaited(Pointing("slots", choice.skillBar.activeIconSlots[1].Node)),
             Awaited(Pointing("stars", firstCard.listStar[0].Node.Parent)),
@@ -41,7 +42,7 @@ public static class TutorialScene
         ];
     }
 
-    /// <param name="target">Without one, the middle of the screen, where the vehicle is, or the place that the controller sets.</param>
+    /// <param name="target">Without one, the place that the controller sets, or else the middle of the screen.</param>
     static TutorialStep Pointing(string subject, Node? target) => Lit(subject, target, hand: true);
 
     static TutorialStep Lit(string subject, Node? target, Button? button = null, bool hand = false) => new()

@@ -8,8 +8,8 @@ public class TestScripts : Component
     public int inputD;
     public string longOutput = "";
 
-    public void GetLong() =>
-        longOutput = DateTimeHelper.ToUnixTimestampNormal(new DateTime(inputY, inputM, inputD)).ToString(CultureInfo.InvariantCulture);
+    public void GetLong() => longOutput =
+        DateTimeHelper.ToUnixTimestampNormal(new DateTime(inputY, inputM, inputD)).ToString(CultureInfo.InvariantCulture);
 
     public void GetDate() =>
         (inputY, inputM, inputD) = DateTimeHelper.ParseUnixTimestamp(long.Parse(longOutput, CultureInfo.InvariantCulture));
