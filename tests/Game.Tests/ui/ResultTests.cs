@@ -67,6 +67,8 @@ public class ResultTests
     [InlineData(GameType.Campaign, true, 3.4f, "Home,Multiply coins,Next")]
     [InlineData(GameType.Campaign, false, 2.5f, "Multiply coins")]
     [InlineData(GameType.Tower, false, 0.5f, "Home,Retry")]
+    [InlineData(GameType.Tutorial, true, 3.4f, "Home,Multiply coins")]
+    [InlineData(GameType.Tutorial, false, 3.4f, "Home,Multiply coins")]
     public void The_ways_out_depend_on_the_mode_and_the_result(GameType mode, bool win, float seconds, string buttons)
     {
         using var game = TestGame.InRun(mode);

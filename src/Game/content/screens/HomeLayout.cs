@@ -80,7 +80,7 @@ public static class HomeLayout
         tower.OnClick(home.OpenTowerPopup);
         challenge.OnClick(home.OpenPopupChallenge);
         home.hackObj = body.TesterButtons(
-            130, 110, ("+Coins", home.HackCoin), ("+Zone", home.HackLevel), ("Coin fly", () => UIManager.Instance.TestFxCoin()));
+            -170, 110, ("+Coins", home.HackCoin), ("+Zone", home.HackLevel), ("Coin fly", () => UIManager.Instance.TestFxCoin()));
         AskConsent(consent, home);
         return frame.Host(home);
     }

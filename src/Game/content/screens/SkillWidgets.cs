@@ -58,7 +58,7 @@ public static class SkillWidgets
         var root = parent.Area($"Card {index}", 0, 0, 660, 196);
         var face = root.Area("Deal", 0, 0, 0, 0).Popping(0.05f * index).Picture("ui/card_active", 0, 0, 660, 196);
         var box = face.Box;
-        var partners = box.Area("Partners", 78, -46, 450, 44);
+        var partners = box.Area("Partners", 78, -52, 450, 44);
         partners.Caption("card_evolves", -175, 0, 100, 30, 24).Aligned(Anchors.Left).Tinted(Palette.Cream);
         var partnerRow = partners.Area("Icons", 45, 0, 320, 44);
         partnerRow.Add(new GridLayout { Cell = new Vector2(50), Alignment = Anchors.Left });
@@ -66,12 +66,12 @@ public static class SkillWidgets
         var card = new SkillSlotItem
         {
             textTile = box.Text(78, 66, 450, 36, 30).Aligned(Anchors.Left),
-            textDesc = box.Paragraph(78, -22, 450, 102, 28).Aligned(Anchors.TopLeft),
+            textDesc = box.Paragraph(78, -20, 450, 102, 27).Aligned(Anchors.TopLeft),
             backGroundImage = face,
             Icon = SkillIcon(box, -243, 20, 116),
             listStar = Stars(box, -243, -54, 27, Anchors.Centre),
             evoleCondition = partners,
-            evoleSkillsIcon = [.. Enumerable.Range(0, MostPartners).Select(_ => SkillIcon(partnerRow, 0, 0, 46))],
+            evoleSkillsIcon = [.. Enumerable.Range(0, MostPartners).Select(_ => SkillIcon(partnerRow, 0, 0, 42))],
             anim = Picking(box),
             newText = NewTag(box, 276, 88),
             activeBG = Art.Sprite("ui/card_active"),

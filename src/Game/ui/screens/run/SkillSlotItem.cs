@@ -85,11 +85,12 @@ public class SkillSlotItem : Component
             anim.Play(UnSelectedState);
     }
 
-    // A flip left running would put its skill on the card of the next level-up.
+    // Nothing is left for the next offer: a flip still running would put its skill on that card.
     protected override void OnDisabled()
     {
         Node.KillTweens();
         Node.Scale = 1;
+        newText.Active = false;
         anim.Enabled = true;
     }
 
