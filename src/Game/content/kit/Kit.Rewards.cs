@@ -38,8 +38,16 @@ public static partial class Kit
         var area = parent.Area("Sparkles", x, y, width, height);
         area.Add(new ParticleEmitter
         {
-            Sprite = Art.Sprite("ui/sparkle"), RealTime = true, Loop = true, Rate = 5, Area = area.Size, Life = (0.6f, 1.1f),
-            Size = (30, 70), Spin = (-90, 90), StartColor = Palette.Cream, FadeIn = 0.4f,
+            Sprite = Art.Sprite("ui/sparkle"),
+            RealTime = true,
+            Loop = true,
+            Rate = 5,
+            Area = area.Size,
+            Life = (0.6f, 1.1f),
+            Size = (30, 70),
+            Spin = (-90, 90),
+            StartColor = Palette.Cream,
+            FadeIn = 0.4f,
         });
         return area;
     }
@@ -50,8 +58,16 @@ public static partial class Kit
         var spray = parent.Area("Spray", x, y, 0, 0);
         spray.Add(new ParticleEmitter
         {
-            Sprite = Art.Sprite(sprite), Burst = count, Radius = 30, Life = (0.5f, 0.9f), Speed = (speed * 0.4f, speed),
-            Drag = 1.5f, Gravity = new Vector2(0, -500), Size = (50, 120), StartRotation = (0, 360), Spin = (-400, 400),
+            Sprite = Art.Sprite(sprite),
+            Burst = count,
+            Radius = 30,
+            Life = (0.5f, 0.9f),
+            Speed = (speed * 0.4f, speed),
+            Drag = 1.5f,
+            Gravity = new Vector2(0, -500),
+            Size = (50, 120),
+            StartRotation = (0, 360),
+            Spin = (-400, 400),
             StartColor = color,
         });
         return spray;

@@ -3,7 +3,7 @@ namespace VQ.Content;
 /// <summary>The garage: the vehicle on its turntable above, the inventory below.</summary>
 public static class GarageLayout
 {
-    const float StageY = 306;
+    const float StageY = 320;
     const float StatsY = 78;
     const float ActionsY = -10;
 
@@ -132,8 +132,12 @@ public static class GarageLayout
         grid.Anchor = grid.Pivot = Anchors.Top;
         grid.Add(new GridLayout
         {
-            Cell = new Vector2(EquipmentCell.Size), Columns = UISelectVehicle.CellsPerRow, Spacing = new Vector2(10),
-            Alignment = Anchors.Top, FitsHeight = true, Padding = 6,
+            Cell = new Vector2(EquipmentCell.Size),
+            Columns = UISelectVehicle.CellsPerRow,
+            Spacing = new Vector2(10),
+            Alignment = Anchors.Top,
+            FitsHeight = true,
+            Padding = 6,
         });
         shelf.Paragraph(0, -168, 620, 40, 22).Saying("garage_finding_items").Tinted(Palette.Steel)
             .ShownWhile(() => grid.Children.Count <= UISelectVehicle.FewestCells);

@@ -11,9 +11,15 @@ public static class SettingsLayout
         var vibration = Switch(frame.Body, "vibration", -144);
         return frame.HostAtHome(new UIHomeSetting
         {
-            MusicButton = music.Button, msBtnOn = music.On, msBtnOff = music.Off,
-            SoundButton = sound.Button, sbtnOn = sound.On, sbtnOff = sound.Off,
-            VibrateButton = vibration.Button, vbtnOn = vibration.On, vbtnOff = vibration.Off,
+            MusicButton = music.Button,
+            msBtnOn = music.On,
+            msBtnOff = music.Off,
+            SoundButton = sound.Button,
+            sbtnOn = sound.On,
+            sbtnOff = sound.Off,
+            VibrateButton = vibration.Button,
+            vbtnOn = vibration.On,
+            vbtnOff = vibration.Off,
         });
     }
 

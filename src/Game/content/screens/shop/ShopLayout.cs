@@ -33,7 +33,11 @@ public static class ShopLayout
         var (video, cooldown) = Offer(card, $"Free {size} chest", -188);
         var chest = card.Add(new ShopChestItem
         {
-            chest1 = small, chestPrice = price, adsButton = video.Node, adsOff = cooldown.Node.Parent!, txtCooldown = cooldown,
+            chest1 = small,
+            chestPrice = price,
+            adsButton = video.Node,
+            adsOff = cooldown.Node.Parent!,
+            txtCooldown = cooldown,
         });
         buy.OnClick(chest.OnClickBuy);
         video.OnClick(chest.OnClickAds);

@@ -45,7 +45,11 @@ public static class TowerLayout
         floors.Anchor = floors.Pivot = Anchors.Top;
         floors.Add(new GridLayout
         {
-            Cell = new Vector2(640, FloorHeight), Columns = 1, Alignment = Anchors.Top, FitsHeight = true, Padding = EndHeight,
+            Cell = new Vector2(640, FloorHeight),
+            Columns = 1,
+            Alignment = Anchors.Top,
+            FitsHeight = true,
+            Padding = EndHeight,
         });
         foreach (var (sprite, end) in new[] { ("ui/meta/tower_roof", Anchors.Top), ("ui/meta/tower_gate", Anchors.Bottom) })
         {
