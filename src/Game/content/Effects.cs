@@ -22,7 +22,7 @@ public static class Effects
     [
         Emit.Swell(Emit.Glow, Palette.Cream, 2, 4, 0.3f),
         Emit.Swell(Emit.Ring, Palette.Cream, 1, 3.4f, 0.35f),
-        Emit.Debris(Emit.Spark, Color.White, 10, width: 0.55f, speed: 5),
+        Emit.Streaks(Palette.Cream, 10, reach: 1.9f, 0.35f),
     ]);
 
     public static readonly AnimationEffect SkillGained = Fx.Particles("SkillGained", () =>
@@ -36,9 +36,9 @@ public static class Effects
 
     public static readonly AnimationEffect Upgrade = Fx.Particles("Upgrade", () =>
     [
-        Emit.Swell(Emit.Glow, Palette.Green, 2, 3.6f, 0.5f),
-        Emit.Swell(Emit.Ring, Palette.Green, 1, 3.2f, 0.4f),
-        Emit.Rising(Chevron, Palette.Green, rate: 24, radius: 0.9f, width: 0.36f, seconds: 0.4f),
+        Emit.Swell(Emit.Glow, Palette.Cyan, 2, 3.6f, 0.5f),
+        Emit.Swell(Emit.Ring, Palette.Cyan, 1, 3.2f, 0.4f),
+        Emit.Rising(Chevron, Color.Hex(0x8CFF6A), rate: 24, radius: 1, width: 0.5f, seconds: 0.4f),
         Emit.Rising(Emit.Spark, Color.White, rate: 24, radius: 1.1f, width: 0.36f, seconds: 0.4f),
     ]);
 

@@ -83,7 +83,8 @@ public static class Emit
     };
 
     /// <summary>Things that float up from a disc, for some seconds or, without any, until the effect is returned.</summary>
-    public static ParticleEmitter Rising(string sprite, Color color, float rate, float radius, float width, float? seconds = null) => new()
+    public static ParticleEmitter Rising(
+        string sprite, Color color, float rate, float radius, float width, float? seconds = null) => new()
     {
         Sprite = Art.Sprite(sprite),
         Layer = Layers.Effects,

@@ -25,7 +25,8 @@ public static class Motion
     public static SpriteView Springing(this SpriteView view, float seconds)
     {
         var rest = view.Node.Scale;
-        view.Node.Add(new StateAnimator { Initial = Idle }).State(Idle, seconds, t => view.Node.Scale = rest * Ease.OutBack.At(t));
+        view.Node.Add(new StateAnimator { Initial = Idle })
+            .State(Idle, seconds, t => view.Node.Scale = rest * Ease.OutBack.At(t));
         return view;
     }
 

@@ -14,13 +14,13 @@ public static class Weather
             Area = Sky,
             WorldSpace = true,
             Loop = true,
-            Rate = 330,
+            Rate = 560,
             Life = (0.3f, 0.45f),
             Heading = 255,
             Speed = (15, 19),
-            Size = (0.7f, 1.2f),
+            Size = (0.7f, 1.1f),
             FacesHeading = true,
-            StartColor = Color.Hex(0xCFE6FF, 0.45f),
+            StartColor = Color.Hex(0xE2F0FF, 0.6f),
             FadeIn = 0.2f,
             FadeOut = 0.2f,
         },
@@ -42,14 +42,14 @@ public static class Weather
 
     static readonly Node Snow = Of("Snow", () =>
     [
-        Drifting("fx/common/snowflake", Color.White.WithAlpha(0.8f), rate: 22, size: (0.45f, 0.85f), heading: (235, 275)),
+        Drifting("fx/common/snowflake", Color.White.WithAlpha(0.8f), rate: 28, size: (0.55f, 1), heading: (235, 275)),
         Drifting(Emit.Glow, Color.White, rate: 70, size: (0.1f, 0.22f), heading: (225, 285)),
     ]);
 
     static readonly Node Embers = Of("Embers", () =>
     [
         Drifting("fx/common/smoke", Color.Hex(0x3A3039, 0.13f), rate: 6, size: (2.5f, 4.5f), heading: (20, 50)),
-        Drifting(Emit.Glow, Color.Hex(0xFF8F2E), rate: 45, size: (0.12f, 0.26f), heading: (30, 100)),
+        Drifting(Emit.Glow, Color.Hex(0xFF8F2E), rate: 45, size: (0.16f, 0.34f), heading: (30, 100)),
         Drifting(Emit.Spark, Palette.Gold, rate: 14, size: (0.2f, 0.4f), heading: (30, 100)),
     ]);
 

@@ -24,7 +24,7 @@ public static partial class SupportSkills
             };
         });
 
-        return Skill(EActiveSkill.Gravity_Tower_Support, EEvoleSkill.Gravity_Tower_Support_Evole, evolved, EBaseEquipment.Gravity_Tower,
+        return Skill(EActiveSkill.Gravity_Tower_Support, evolved, EBaseEquipment.Gravity_Tower,
             _ => new GravityTowerActiveSkill { bulletPrefabs = tower, Maxdistance = evolved ? 3.8f : 3.2f });
     }
 
@@ -54,7 +54,7 @@ public static partial class SupportSkills
             hitSfx = Sounds.Clip("sfx/flask_break"),
         });
 
-        return Skill(EActiveSkill.Molotov_Support, EEvoleSkill.Molotov_Support_Evole, evolved, EBaseEquipment.Molotov_Thrower,
+        return Skill(EActiveSkill.Molotov_Support, evolved, EBaseEquipment.Molotov_Thrower,
             _ => new MolotovActiveSkill
             {
                 bulletPrefabs = flask,
@@ -66,11 +66,11 @@ public static partial class SupportSkills
     }
 
     static ActiveSkill Aura(bool evolved) =>
-        Skill(EActiveSkill.Shock_Zone_Support, EEvoleSkill.Shock_Zone_Support_Evole, evolved, EBaseEquipment.Radian_Add, node =>
+        Skill(EActiveSkill.Shock_Zone_Support, evolved, EBaseEquipment.Radian_Add, node =>
         {
             var look = evolved ? "reactor" : "aura";
             var aura = new Node("Aura", node) { Active = false };
-            aura.Floor(look + "_field", 3).Spinning(evolved ? -45 : 25).Springing(0.35f);
+            aura.Look(look + "_field", order: -2).Spinning(evolved ? -45 : 25).Springing(0.35f);
             aura.Look(look + "_arcs").Flickering(look + "_arcs").Spinning(130).Alpha = 0.75f;
             return new ShockZoneSupportSkill
             {
@@ -83,7 +83,7 @@ public static partial class SupportSkills
         var ring = Bullet(evolved ? "QuakeRing" : "ShockRing", touch: 0.48f, build: node =>
             new ShockWaveSupportBullet { icon = node.Look(evolved ? "quake_ring" : "shock_ring").Spinning(evolved ? 60 : 200) });
 
-        return Skill(EActiveSkill.Shock_Wave_Support, EEvoleSkill.Shock_Wave_Support_Evole, evolved, EBaseEquipment.Reversed_Shock_Wave,
+        return Skill(EActiveSkill.Shock_Wave_Support, evolved, EBaseEquipment.Reversed_Shock_Wave,
             _ => new ShockWaveSupportActiveSkill
             {
                 bulletPrefabs = ring,

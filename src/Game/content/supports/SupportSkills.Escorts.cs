@@ -7,9 +7,10 @@ public static partial class SupportSkills
     {
         var payback = ShieldBlast(evolved ? "NovaPayback" : "ShieldPayback", Palette.Cyan);
         var nova = evolved ? ShieldBlast("Nova", Color.White) : null;
-        return Skill(EActiveSkill.EVA_Shield, EEvoleSkill.EVA_Shield_Evole, evolved, EBaseEquipment.EVA_Protecter, node =>
+        return Skill(EActiveSkill.EVA_Shield, evolved, EBaseEquipment.EVA_Protecter, node =>
         {
-            var dome = node.Look(evolved ? "aegis_dome" : "shield_dome", Layers.Vehicle, order: 100).Springing(0.25f).Spinning(50).Node;
+            var dome = node.Look(evolved ? "aegis_dome" : "shield_dome", Layers.Vehicle, order: 100)
+                .Springing(0.25f).Spinning(50).Node;
             dome.Active = false;
             return new EVAShieldActiveSkill
             {
@@ -47,7 +48,7 @@ public static partial class SupportSkills
             };
         });
 
-        return Skill(EActiveSkill.Saw_Blade_Support, EEvoleSkill.Saw_Blade_Support_Evole, evolved, EBaseEquipment.Mini_Saw,
+        return Skill(EActiveSkill.Saw_Blade_Support, evolved, EBaseEquipment.Mini_Saw,
             node => new BladeSawSupportActiveSkill
             {
                 bulletPrefabs = saw,
@@ -60,7 +61,7 @@ public static partial class SupportSkills
     static ActiveSkill Drone(EActiveSkill type, DroneType turn, string model, Color color, bool evolved = false)
     {
         var missile = Missile(model, color, evolved);
-        return Skill(type, EEvoleSkill.Drone_Support_Evole, evolved, EBaseEquipment.Tuned_Drone, node =>
+        return Skill(type, evolved, EBaseEquipment.Tuned_Drone, node =>
         {
             var arm = new Node("Target arm", node) { LocalRotation = turn == DroneType.A ? 0 : 180 };
             var secondArm = evolved ? new Node("Second target arm", node) { LocalRotation = 180 } : null;
@@ -82,7 +83,7 @@ public static partial class SupportSkills
                 iconFollow = new Node("Perch", orbit),
                 Icon = drone,
                 iconRotateSpeed = 60,
-                baseIconDistance = evolved ? 1.8f : 1.5f,
+                baseIconDistance = evolved ? 2 : 1.7f,
                 Sfx = Sounds.Clip("sfx/drone_launch"),
             };
         });
@@ -104,7 +105,13 @@ public static partial class SupportSkills
         {
             node.Look(key);
             node.Add(Emit.Trail("fx/common/smoke", Color.White.WithAlpha(0.6f), rate: 45, width: evolved ? 0.36f : 0.26f, 0.25f));
-            return new DroneBullet { fxPrefabs = reticle, warningScale = 0.4f, hitFx = blast, hitSfx = Sounds.Clip("sfx/explosion_small") };
+            return new DroneBullet
+            {
+                fxPrefabs = reticle,
+                warningScale = 0.4f,
+                hitFx = blast,
+                hitSfx = Sounds.Clip("sfx/explosion_small"),
+            };
         });
     }
 }

@@ -14,7 +14,7 @@ public static partial class SupportSkills
             Emit.Swell(Folder + key + "_strike", Color.White, 0.8f, 1.1f, 0.3f),
 
             // The bolt lingers for a moment after it has struck.
-            new() { Sprite = Art.Sprite(Folder + key + "_bolt"), Burst = 1, Life = 0.22f, Size = 0.42f, StartRotation = (-7, 7) },
+            new() { Sprite = Art.Sprite(Folder + key + "_bolt"), Burst = 1, Life = 0.2f, Size = 0.32f, StartRotation = (-7, 7) },
             Emit.Streaks(color, 6, reach: 0.7f, 0.35f),
         ]);
         var bolt = Bullet(key + "_bolt", node => new LightningSupportBullet
@@ -30,7 +30,7 @@ public static partial class SupportSkills
             hitSfx = Sounds.Clip("sfx/lightning"),
         });
 
-        return Skill(EActiveSkill.Lightning_Support, EEvoleSkill.Lightning_Support_Evole, evolved, EBaseEquipment.Sky_Rocket_Upgrade,
+        return Skill(EActiveSkill.Lightning_Support, evolved, EBaseEquipment.Sky_Rocket_Upgrade,
             _ => new LightningSupportActiveSkill { bulletPrefabs = bolt });
     }
 
@@ -44,7 +44,7 @@ public static partial class SupportSkills
             return new TeslaCoilBullet { hitSfx = Sounds.Clip("sfx/tesla") };
         });
 
-        return Skill(EActiveSkill.Tesla_Coil_Support, EEvoleSkill.Tesla_Coil_Support_Evole, evolved, EBaseEquipment.Bouncing_Thunder,
+        return Skill(EActiveSkill.Tesla_Coil_Support, evolved, EBaseEquipment.Bouncing_Thunder,
             _ => new TeslaCoilSupportActiveSkill { bulletPrefabs = bolt });
     }
 
@@ -58,7 +58,7 @@ public static partial class SupportSkills
             charge.Picture(Emit.Glow, Layers.Shots).Breathing(0.2f, 0.3f).Tint = color;
             charge.Add(Emit.Rising(Emit.Spark, Color.White, rate: 6, radius: 0.4f, width: 0.35f));
 
-            // The spear itself stands on the ground layer, so its upper part is drawn again over the horde.
+            // The spear itself stands on the ground layer, so it is drawn once more over the horde.
             charge.Look(look + "_planted", order: 2);
             return new ZeusSpearBullet
             {
@@ -71,13 +71,14 @@ public static partial class SupportSkills
         });
         var chain = Chain(evolved ? "golden_chain" : "chain");
 
-        return Skill(EActiveSkill.Zeus_Spear, EEvoleSkill.Zeus_Spear_Evole, evolved, EBaseEquipment.Sigil_Drawer,
+        return Skill(EActiveSkill.Zeus_Spear, evolved, EBaseEquipment.Sigil_Drawer,
             _ => new ZeusSpearActiveSkill { bulletPrefabs = spear, chainPrefabs = chain, Maxdistance = evolved ? 4.8f : 4.4f });
     }
 
     static ZeusSpearChainLightning Chain(string look) => Bullet(look, node =>
     {
-        var arc = Fx.FramesOn(new Node(look + "_arc", node), Art.Frames(Folder + look, "flicker"), 0.18f, Layers.Shots, Material.Normal, loop: true);
+        var frames = Art.Frames(Folder + look, "flicker");
+        var arc = Fx.FramesOn(new Node(look + "_arc", node), frames, 0.18f, Layers.Shots, Material.Normal, loop: true);
         arc.spr!.Tiled = true;
         return new ZeusSpearChainLightning
         {

@@ -1,6 +1,6 @@
 namespace VQ.Content;
 
-/// <summary>The templates of the support skills. Areas are drawn one unit wide, because bullets take the scale of their area.</summary>
+/// <summary>The support skills' templates. Areas are drawn one unit wide: a bullet takes the scale of its area.</summary>
 public static partial class SupportSkills
 {
     const string Folder = "fx/supports/";
@@ -25,9 +25,11 @@ public static partial class SupportSkills
         Drone(EActiveSkill.Drone_Type_A_Support, DroneType.A, "gunship", Palette.Gold, evolved: true),
     ];
 
-    static ActiveSkill Skill(EActiveSkill type, EEvoleSkill evolution, bool evolved, EBaseEquipment linked, Func<Node, ActiveSkill> build) =>
+    static ActiveSkill Skill(EActiveSkill type, bool evolved, EBaseEquipment linked, Func<Node, ActiveSkill> build) =>
         Template.Of(() =>
         {
+            // An evolution is named after its skill; only the two drones share one.
+            var evolution = Enum.TryParse($"{type}_Evole", out EEvoleSkill own) ? own : EEvoleSkill.Drone_Support_Evole;
             var node = new Node(evolved ? $"{evolution}" : $"{type}");
             var skill = node.Add(build(node));
             (skill.SkillType, skill.EvoleSkillType, skill.IsEvoleSkill) = (type, evolution, evolved);

@@ -24,7 +24,8 @@ public class DroneBullet : SupportBullet
         var line = tarPos - Position;
         var side = Rng.Range(0, 2) == 0 ? 1 : -1;
         var swerve = Rng.Range(LeastSwerve, SwerveLimit);
-        var bend = Helper.GetPositionFromAngle(Position, Helper.Get2DAngle(line) + side * swerve, line.Length() * Helper.Cos(swerve));
+        var heading = Helper.Get2DAngle(line) + side * swerve;
+        var bend = Helper.GetPositionFromAngle(Position, heading, line.Length() * Helper.Cos(swerve));
         Node.FollowPath([bend, tarPos], BulletSpeed).AtSpeed().Eased(Ease.Linear).OnDone(castDamage);
     }
 

@@ -65,7 +65,8 @@ public class LightningSupportBullet : SupportBullet
         Flash(position, areaScale * RingBlastLook);
     }
 
-    void Fall() => Node.MoveTo(tarPos, timeFly / (1 + Player.Instance.BulletSpeedIncrease / 100)).Eased(Ease.Linear).OnDone(castDamage);
+    void Fall() =>
+        Node.MoveTo(tarPos, timeFly / (1 + Player.Instance.BulletSpeedIncrease / 100)).Eased(Ease.Linear).OnDone(castDamage);
 
     void Flash(Vector2 position, float scale)
     {

@@ -1,6 +1,6 @@
 namespace VQ.Bullet;
 
-/// <summary>A spear that flies to its mark and stands there as a post for chains; evolved, it shocks the ground about it.</summary>
+/// <summary>A spear that lands and stands as a post for chains; evolved, it shocks the ground about it.</summary>
 public class ZeusSpearBullet : SupportBullet
 {
     /// <summary>Shown once the spear stands.</summary>

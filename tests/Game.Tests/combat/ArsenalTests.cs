@@ -1,0 +1,66 @@
+namespace Tarsk.Game.Tests;
+
+/// <summary>Every skill and evolution of the shipped scene, through its whole life.</summary>
+public class ArsenalTests
+{
+    // Longer than any cool-down, and than anything that a skill leaves lying about.
+    const float Cycle = 12;
+
+    public static TheoryData<string> AllSkills => [.. Enum.GetNames<EActiveSkill>(), .. Enum.GetNames<EEvoleSkill>()];
+
+    [Theory]
+    [MemberData(nameof(AllSkills))]
+    public void A_skill_works_stops_at_death_returns_with_a_revive_and_leaves_nothing_behind(string key)
+    {
+        using var ground = new ProvingGround(key);
+        var (game, player) = (ground.Game, Player.Instance);
+        var beforeSkill = ground.LooseNodes;
+        ground.Crowd();
+
+        // The plain shield hurts nobody; it works by being up.
+        var shieldedFrames = 0;
+        game.Stepped += () => shieldedFrames += player.IsImortal ? 1 : 0;
+        bool Works()
+        {
+            shieldedFrames = 0;
+            var hits = ground.HitsIn(Cycle);
+            return (key == nameof(EActiveSkill.EVA_Shield) ? shieldedFrames : hits) > 0;
+        }
+
+        ground.Master(key);
+        game.Wait(Cycle / 2);
+        Assert.True(Works(), "It has no effect on the crowd.");
+
+        // Time is kept running, or standing still would prove nothing.
+        player.PlayerDie();
+        player.CancelDeathDelay();
+        Clock.Scale = 1;
+        game.Wait(Cycle);
+        Assert.False(Works(), "It goes on after death.");
+
+        player.Revival();
+        ground.Crowd();
+        game.Wait(Cycle / 2);
+        Assert.True(Works(), "It does not return with the revive.");
+
+        // Cut off in the middle of an attack, as by an evolution.
+        ground.Master(key).ExcuteSkill();
+        game.Wait(0.6f);
+        ground.DropSkills();
+        game.Wait(Cycle);
+        Assert.False(Works(), "It outlives its owner.");
+        Assert.Empty(ground.Live<PlayerBullet>().Select(bullet => bullet.poolingKey));
+        Assert.Empty(ground.Live<AnimationEffect>().Select(effect => effect.poolingKey));
+        Assert.Equal(beforeSkill, ground.LooseNodes);
+
+        // And by the end of the run.
+        ground.Master(key);
+        game.Wait(0.6f);
+        GameplayManager.Instance.EndGame(win: false, nextLevel: false);
+        game.WaitUntil(() => GameplayManager.Instance.State == GameState.MainUi);
+        game.Wait(Cycle / 2);
+        Assert.Empty(ground.Live<PlayerBullet>());
+        Assert.Null(game.World.Root.Find<ActiveSkill>(includeInactive: true));
+        Assert.Equal(ground.AtHome, ground.LooseNodes);
+    }
+}
