@@ -15,7 +15,7 @@ public static partial class Enemies
         Kind("ant", EAnimType.FrontBack, Small, stride: 0.45f),
         Kind("grub", EAnimType.LeftRight, Medium, stride: 0.66f),
         Kind("spider", EAnimType.TopDown, Medium, stride: 0.3f),
-        Kind("moth", EAnimType.TopDown, Small, stride: 0.3f),
+        Kind("moth", EAnimType.TopDown, Medium, stride: 0.3f),
         Kind("sawbot", EAnimType.TopDown, Medium, stride: 0.16f),
 
         Kind("mantis", EAnimType.LeftRight, Medium, stride: 0.42f, Melee(frameTime: 0.06f)),

@@ -55,7 +55,7 @@ public static partial class Zones
     /// <summary>Walls a zone in. Enemies knocked far over a wall, out of the camera's reach, come back in at an edge.</summary>
     static void Enclose(MapSpawner zone)
     {
-        const float Margin = 3;
+        const float Margin = 6;
 
         var size = zone.mapSize = zone.iconMap.PixelSize / BoxPixelsPerUnit;
         zone.deadBoxMap = Maps.DeadBoxTile;

@@ -157,7 +157,7 @@ public sealed class SpawnerTests : EnemyFixture
         Events.Emit(Constant.ON_CHANGE_ZONE);
         StartEmpty();
         var enemy = Spawn("beetle", 0);
-        enemy.Position = new Vector2(box.mapSize.X / 2 + 4, 0);
+        enemy.Position = new Vector2(box.mapSize.X / 2 + 8, 0);
 
         game.Step(2);
 
