@@ -14,6 +14,9 @@ public static class SkillWidgets
     public static CurrentSkillBar Bar(Box parent, float x, float y, float slotSize)
     {
         var bar = parent.Area("Skill bar", x, y, 0, 0);
+
+        // The icons lie on another atlas page than the slots: drawn after all of those, they take one batch.
+        var wells = bar.Area("Slots", 0, 0, 0, 0);
         return bar.Add(new CurrentSkillBar
         {
             activeIconSlots = Half(-1, Palette.Gold),
@@ -23,16 +26,15 @@ public static class SkillWidgets
         Image[] Half(int side, Color color)
         {
             var pitch = slotSize + 4;
-            var half = bar.Area("Slots", side * (Slots * pitch / 2 + 10), 0, 0, 0);
-            half.Picture("ui/white", 0, -slotSize / 2 - 4, Slots * pitch - 16, 3).Tinted(color).BorderScale = 0.2f;
-            return [.. Enumerable.Range(0, Slots).Select(i => Slot(half, Spread(i, Slots, pitch)))];
+            var middle = side * (Slots * pitch / 2 + 10);
+            wells.Picture("ui/white", middle, -slotSize / 2 - 4, Slots * pitch - 16, 3).Tinted(color).BorderScale = 0.2f;
+            return [.. Enumerable.Range(0, Slots).Select(i => Slot(middle + Spread(i, Slots, pitch)))];
         }
 
-        Image Slot(Box half, float across)
+        Image Slot(float across)
         {
-            var well = half.Picture("ui/slot", across, 0, slotSize, slotSize);
-            well.BorderScale = 0.7f;
-            return well.Box.Icon(null, 0, 0, slotSize - 4);
+            wells.Picture("ui/slot", across, 0, slotSize, slotSize).BorderScale = 0.7f;
+            return bar.Icon(null, across, 0, slotSize - 4);
         }
     }
 
