@@ -82,11 +82,9 @@ public sealed class LocalMediation(Lazy<AdStage> stage) : IMediationService
     {
         bannerLoaded = true;
         BannerListener?.OnLoaded();
-        if (!bannerWanted || Stage.banner.Active)
-            return;
-
-        Stage.banner.Active = true;
-        Report(MediationImpression.Banner, "DefaultBanner");
+        SetBannerWanted(bannerWanted);
+        if (bannerWanted)
+            Report(MediationImpression.Banner, "DefaultBanner");
     });
 
     public void DisplayBanner() => SetBannerWanted(true);

@@ -1,0 +1,149 @@
+namespace Tarsk.Game.Tests;
+
+/// <summary>Interstitials, banners and app-open ads.</summary>
+public sealed class AdTests : ServicesFixture
+{
+    bool CollapsibleShows => Game.Showing<CollapsibleBanner>().Count > 0;
+    bool PlayBannerShows => Game.Texts.Contains(Texts.Find("ad_banner_play"));
+
+    [Fact]
+    public void An_interstitial_waits_for_its_window_and_holds_the_run_still_until_it_is_closed()
+    {
+        Launch();
+        Game.StartRun(GameType.Campaign);
+        var closed = 0;
+        Interstitials.ShowIfDue();
+        Assert.False(AdIsUp);
+
+        GameplayManager.Instance.OnAdsInterCoundown();
+        Interstitials.ShowIfDue(() => closed++);
+        var frozenAt = Clock.Time;
+        Game.Wait(1.9f);
+        Game.Back();
+        Assert.Empty(Game.TappableNames);
+
+        Game.Wait(20);
+        Assert.Equal((frozenAt, 0), (Clock.Time, closed));
+
+        Game.Back();
+        Game.Wait(1);
+        Interstitials.ShowIfDue();
+        Assert.Equal((1, GameState.Gameplay, false), (closed, GameplayManager.Instance.State, AdIsUp));
+        Assert.Single(Reported("event_interstitial_ad_impression"));
+    }
+
+    [Fact]
+    public void Offline_nothing_shows_and_mediation_starts_once_the_network_is_back()
+    {
+        Setup.Device.IsOnline = false;
+        Launch();
+        Assert.Equal(AdStatus.NoInternet, Ads.ShowInterAdsStatus(() => Assert.Fail("Nothing was closed."), "Test", true));
+        Assert.False(CollapsibleShows || PlayBannerShows);
+        Assert.Equal(3, Game.Logged.Count(line => line.StartsWith("Failed to load the ad.")));
+
+        Setup.Device.IsOnline = true;
+        Assert.Equal(AdStatus.NoVideo, Ads.ShowInterAdsStatus(null, "Test", true));
+        Game.Wait(3.2f);
+        Assert.Equal(AdStatus.ShowInterstitial, Ads.ShowInterAdsStatus(null, "Test", true));
+    }
+
+    [Fact]
+    public void The_banner_follows_the_state_and_none_shows_in_the_ad_free_period()
+    {
+        Launch();
+        Assert.Equal((true, false), (CollapsibleShows, PlayBannerShows));
+        Game.Tap("Collapse banner");
+        Assert.DoesNotContain(Texts.Find("ad_banner_menu"), Game.Texts);
+
+        Player.Instance.StartNoAds();
+        Game.StartRun(GameType.Campaign);
+        GameplayManager.Instance.SetState(GameState.Gameplay);
+        Ads.ActiveBanner(true);
+        Game.Wait(0.5f);
+        Assert.Equal((false, false), (CollapsibleShows, PlayBannerShows));
+
+        Setup.Clock.Advance(TimeSpan.FromHours(1));
+        Game.Wait(0.5f);
+        Assert.Equal((false, true), (CollapsibleShows, PlayBannerShows));
+    }
+
+    [Fact]
+    public void A_collapsible_banner_that_fails_gives_way_to_the_mediation_banner()
+    {
+        Setup = Setup with
+        {
+            Services = local => local with { SecondAds = LocalServices.Create(new GameOptions { NoAds = true }).SecondAds },
+        };
+        Launch();
+
+        Assert.Equal((false, true), (CollapsibleShows, PlayBannerShows));
+    }
+
+    [Fact]
+    public void An_app_open_ad_greets_the_launch_and_each_return_while_it_is_fresh()
+    {
+        Load();
+        Game.Boot();
+        LeaveAndReturn();
+        Assert.Single(Game.Logged, line => line == "Displayed app open ad");
+
+        Game.Tap("Close ad");
+        LeaveAndReturn();
+        Assert.True(AdIsUp);
+
+        Game.Tap("Close ad");
+        Game.Wait(0.2f);
+        Setup.Clock.Advance(TimeSpan.FromHours(4));
+        LeaveAndReturn();
+        Assert.False(AdIsUp);
+    }
+
+    [Fact]
+    public void The_server_can_switch_app_open_ads_off()
+    {
+        SetRemote("""{"active_aoa": false}""");
+        Load();
+        Game.Boot();
+        LeaveAndReturn();
+
+        Assert.False(AdIsUp);
+        Assert.True(SDKQLManager.Instance.AOAManager.IsAdAvailable);
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(false, true, true)]
+    public void Boot_waits_for_a_required_consent_form_and_goes_on_whatever_its_outcome(bool mayRequest, bool formFails, bool loadsAds)
+    {
+        Action<AdError?>? dismiss = null;
+        Setup = Setup with
+        {
+            Services = local => local with
+            {
+                SecondAds = Tampered.Of(
+                    Tampered.Of(local.SecondAds, "CanRequestAds", _ => mayRequest),
+                    "ShowConsentFormIfRequired",
+                    args => { dismiss = (Action<AdError?>)args[0]!; }),
+            },
+        };
+        Load();
+        Game.Tap("Decline");
+        Game.Wait(10);
+        Assert.False(TimerSystem.Instance.Inited);
+        Assert.False(Services.Mediation.Consent);
+
+        dismiss!(formFails ? new AdError(9, "The form broke.") : null);
+        Game.WaitUntil(() => TimerSystem.Instance.Inited);
+        Assert.Equal(loadsAds, AdIsUp);
+    }
+
+    void LeaveAndReturn()
+    {
+        foreach (var away in new[] { false, true, false })
+        {
+            Game.World.InBackground = away;
+            Game.Wait(0.2f);
+        }
+    }
+}

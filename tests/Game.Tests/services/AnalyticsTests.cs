@@ -1,0 +1,118 @@
+namespace Tarsk.Game.Tests;
+
+/// <summary>The start of the services, remote settings and reported events.</summary>
+public sealed class AnalyticsTests : ServicesFixture
+{
+    [Fact]
+    public void A_new_player_finds_the_tower_open_and_a_run_is_reported_without_a_key_in_sight()
+    {
+        Launch();
+        Assert.True(TowerController.Instance.IsActiveEvent);
+
+        Game.StartRun(GameType.Campaign);
+
+        Assert.Equal(1, (int)Assert.Single(Reported("level_start"))["parameters"]!["level"]!);
+        Assert.Single(Reported("Tarsk_Endvale_Mode_Play_Campaign"));
+        Assert.DoesNotContain("placeholder-", string.Concat(Game.Logged) + string.Concat(Journal));
+    }
+
+    [Theory]
+    [InlineData("silent")]
+    [InlineData("late")]
+    [InlineData("unavailable")]
+    [InlineData("throws")]
+    public void The_game_plays_on_its_defaults_when_the_analytics_check_goes_wrong(string fault)
+    {
+        var check = new TaskCompletionSource<bool>();
+        if (fault == "unavailable")
+            check.SetResult(false);
+
+        Setup = Setup with
+        {
+            Services = local => local with
+            {
+                Analytics = Tampered.Of(local.Analytics, "CheckDependencies", _ =>
+                    fault == "throws" ? throw new IOException("The analytics platform is missing.") : check.Task),
+            },
+        };
+        Launch("The analytics platform");
+        Game.Wait(4);
+        if (fault == "late")
+            check.SetResult(true);
+
+        Game.StartRun(GameType.Campaign);
+        Game.Wait(3);
+
+        Assert.InRange(GameplayManager.Instance.CurrentTimePlay, 2, 4);
+        Assert.False(TowerController.Instance.IsActiveEvent);
+        Assert.Single(Game.Logged, line => line.Contains("The analytics platform"));
+        Assert.Equal(["ad_revenue"], Journal.Select(line => (string?)line["event"]).Distinct());
+    }
+
+    [Fact]
+    public void An_edited_remote_file_counts_at_the_next_launch_and_a_broken_one_leaves_the_earlier_values()
+    {
+        Launch();
+        SetRemote("""{"STATIC_JOYSTICK": true, "time_wait_ads": "soon", "min_value_revenue": "0.5", "MOVING_JOYSTICK": "perhaps"}""");
+        Assert.False(Constant.STATIC_JOYSTICK);
+
+        Launch();
+        Assert.True(Constant.STATIC_JOYSTICK && Constant.MOVING_JOYSTICK);
+        Assert.Equal(15, RemoteConfigReader.GetIntConfig("time_wait_ads", 15));
+        Assert.Equal(0.5f, RemoteConfigReader.GetFloatConfig("min_value_revenue", 1));
+
+        SetRemote("{ not json");
+        Load();
+        Assert.False(Constant.STATIC_JOYSTICK);
+        Game.Boot();
+        Assert.True(Constant.STATIC_JOYSTICK);
+        Assert.Contains(Game.Logged, line => line.Contains(LocalAnalytics.ServerFile));
+    }
+
+    [Fact]
+    public void Interstitial_revenue_is_saved_up_until_there_is_enough_or_the_day_turns()
+    {
+        static void Earn(double revenue, AdFormatQL format = AdFormatQL.interstitial) =>
+            Analytics.SendEvent(new ImpressionData { Revenue = revenue }, format);
+
+        Launch();
+        Earn(0.4);
+        Earn(5, AdFormatQL.video_rewarded);
+        Earn(0.7);
+        Earn(0.1);
+        Setup.Clock.Advance(TimeSpan.FromHours(12));
+
+        // A real interstitial, to show that it is reported under its true format.
+        Ads.ShowInterstitial("Test");
+        Game.Step();
+
+        var totals = Reported("Interstitial_threshold").Where(line => (string?)line["service"] == "analytics");
+        Assert.Equal([1.1, 0.1], totals.Select(line => Math.Round((double)line["parameters"]!["value"]!, 4)));
+    }
+
+    [Fact]
+    public void The_journal_stays_bounded_and_keeps_the_latest_events()
+    {
+        Launch();
+        for (var i = 0; i < 400; i++)
+            Analytics.LogEventByName(new string('x', 8000));
+
+        Analytics.LogLevelWin(3, 12.5f);
+
+        Assert.InRange(new DirectoryInfo(DataFolder).GetFiles("events*").Sum(file => file.Length), 1, 2 * EventJournal.MaxFileBytes);
+        Assert.Equal(12.5, (double)Journal[^1]["parameters"]!["time"]!);
+    }
+
+    [Fact]
+    public void A_second_root_destroys_itself()
+    {
+        Launch();
+        var first = SDKQLManager.Instance;
+        var scene = new Node("Another scene");
+        ServicesScene.Build(scene, Setup.Options, Services);
+        scene.Enter();
+        Game.Step(2);
+
+        Assert.Same(first, Assert.Single(Game.Showing<SDKQLManager>()));
+    }
+}
