@@ -16,13 +16,15 @@ public sealed class ArtBakerTests : IDisposable
     [Fact]
     public void A_sprite_keeps_its_authored_measures_through_density_and_trimming()
     {
-        Draw("fx/deep/dot", """<rect x="10" y="10" width="20" height="20" fill="red"/>""", """data-scale="2" data-ppu="50" data-pivot="25 20" """);
+        Draw("fx/deep/dot", """<rect x="10" y="10" width="20" height="20" fill="red"/>""",
+            """data-scale="2" data-ppu="50" data-pivot="25 20" """);
         Draw("fx/panel", """<rect x="10" y="10" width="20" height="20"/>""", """data-slice="1 2 3 4" """);
 
         var art = Bake();
         var dot = art.Find("fx/deep/dot")!;
 
-        Assert.Equal((new Vector2(100, 80), new Vector2(2, 1.6f), new Vector2(0.25f, 0.75f)), (dot.PixelSize, dot.Size, dot.Pivot));
+        Assert.Equal((new Vector2(100, 80), new Vector2(2, 1.6f), new Vector2(0.25f, 0.75f)),
+            (dot.PixelSize, dot.Size, dot.Pivot));
         AssertNear(new Vector2(0.2f, 0.75f), dot.Trim.Centre);
         AssertNear(new Vector2(0.24f, 0.3f), dot.Trim.Size);
         Assert.Equal(Red, Texel(art, dot, new Vector2(0.5f)));
@@ -35,7 +37,8 @@ public sealed class ArtBakerTests : IDisposable
     public void A_clip_spreads_its_keys_over_its_frames(bool loops, float[] centres)
     {
         Draw("fx/dot", $"""
-            <metadata><clip name="go" frames="{centres.Length}" loop="{(loops ? "true" : "false")}"><pose id="dot" x="0 40"/></clip></metadata>
+            <metadata><clip name="go" frames="{centres.Length}" loop="{(loops ? "true" : "false")}">
+                <pose id="dot" x="0 40"/></clip></metadata>
             <g id="dot" transform="translate(10 30)"><rect width="20" height="20"/></g>
             """, """data-scale="1" """);
 
@@ -46,7 +49,8 @@ public sealed class ArtBakerTests : IDisposable
     public void No_mipmap_level_lets_a_neighbour_bleed_into_a_sprite()
     {
         for (var i = 0; i < 12; i++)
-            Draw($"fx/{i}", $"""<rect x="-9" y="-9" width="200" height="200" fill="{(i == 5 ? "red" : "blue")}"/>""", $"""data-scale="0.{31 + 5 * i}" """);
+            Draw($"fx/{i}", $"""<rect x="-9" y="-9" width="200" height="200" fill="{(i == 5 ? "red" : "blue")}"/>""",
+                $"""data-scale="0.{31 + 5 * i}" """);
 
         var art = Bake();
         for (var level = 0; level < AtlasPage.MipLevels; level++)
@@ -59,14 +63,16 @@ public sealed class ArtBakerTests : IDisposable
     [Fact]
     public void A_tile_is_filtered_alike_on_both_sides_of_its_seam()
     {
-        Draw("terrain/tile", """<rect width="100" height="80" fill="red"/><rect x="50" width="50" height="80" fill="blue"/>""", """data-tile="true" """);
+        Draw("terrain/tile", """<rect width="100" height="80" fill="red"/><rect x="50" width="50" height="80" fill="blue"/>""",
+            """data-tile="true" """);
 
         var art = Bake();
         var tile = art.Find("terrain/tile")!;
 
         Assert.Equal([Blue, Red], FilteredTexels(art, tile, new Vector2(0, 0.5f), level: 0).Distinct());
         for (var level = 0; level < AtlasPage.MipLevels; level++)
-            Assert.Equal(FilteredTexels(art, tile, new Vector2(0, 0.5f), level), FilteredTexels(art, tile, new Vector2(1, 0.5f), level));
+            Assert.Equal(FilteredTexels(art, tile, new Vector2(0, 0.5f), level),
+                FilteredTexels(art, tile, new Vector2(1, 0.5f), level));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class LaunchTests
     public void Options_reach_the_game()
     {
         LaunchOptions? given = null;
-        LaunchOptions.Parse(["--data-dir", "saves", "--seed", "7", "--no-ads", "--offline", "--tester", "--skip-tutorial"], options =>
+        LaunchOptions.Parse("--data-dir saves --seed 7 --no-ads --offline --tester --skip-tutorial".Split(' '), options =>
         {
             given = options;
             return 0;

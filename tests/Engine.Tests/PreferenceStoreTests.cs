@@ -87,7 +87,8 @@ public sealed class PreferenceStoreTests : IDisposable
         for (var round = 0; round < 12; round++)
         {
             var writerAssembly = Path.Combine(AppContext.BaseDirectory, "StoreWriter.dll");
-            using var writer = Process.Start(new ProcessStartInfo("dotnet", [writerAssembly, folder.Root]) { RedirectStandardOutput = true })!;
+            using var writer = Process.Start(
+                new ProcessStartInfo("dotnet", [writerAssembly, folder.Root]) { RedirectStandardOutput = true })!;
             var firstReport = writer.StandardOutput.ReadLine();
             var refusal = Record.Exception(() => Open().Dispose());
             Thread.Sleep(round);

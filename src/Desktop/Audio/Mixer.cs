@@ -9,7 +9,7 @@ public sealed class Mixer : IAudioDevice
     const int MaxVoices = 48;
     const float Ceiling = 0.89f * short.MaxValue;
 
-    // Per sample frame: the limiter lets go over about a quarter of a second, and a change of volume takes 5 ms, so as not to click.
+    // Per sample frame: the limiter lets go over a quarter of a second; a change of volume takes 5 ms, or it would click.
     const float Recovery = 4f / Rate;
     const float VolumeStep = 200f / Rate;
 
@@ -29,7 +29,8 @@ public sealed class Mixer : IAudioDevice
         if (!recordings.TryGetValue(clip, out var recording))
             recordings[clip] = recording = Recording.Read(clip.File);
 
-        voices[FreestVoice()] = new Voice { Number = number, Recording = recording, Loops = loop, Volume = volume, Level = volume };
+        voices[FreestVoice()] =
+            new Voice { Number = number, Recording = recording, Loops = loop, Volume = volume, Level = volume };
         return number;
     }
 

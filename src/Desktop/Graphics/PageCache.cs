@@ -3,7 +3,7 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Tarsk.Desktop;
 
-/// <summary>The atlas pages on the graphics card. A page goes up when it is first drawn, or ahead of that if many sprites share it.</summary>
+/// <summary>The atlas pages on the graphics card. Each goes up when it is first drawn; a shared one ahead of that.</summary>
 sealed class PageCache(GraphicsDevice graphics) : IDisposable
 {
     const int PixelBytes = 4;
@@ -29,7 +29,7 @@ sealed class PageCache(GraphicsDevice graphics) : IDisposable
         }
     }
 
-    /// <summary>Loads one more of the shared pages. Called each frame, this is over behind the loading cover, not in a fight.</summary>
+    /// <summary>Loads one more shared page, so that the stalls fall behind the loading cover and not in a fight.</summary>
     public void LoadAhead()
     {
         while (nextAhead < textures.Length && (textures[nextAhead] != null || !Art.Pages[nextAhead].IsShared))

@@ -9,9 +9,9 @@ sealed class QuadRenderer(GraphicsDevice graphics) : IDisposable
     // As many as 16-bit indices can reach.
     const int QuadsPerCall = 8192;
 
-    static readonly short[] CornersOfTriangles = [0, 1, 2, 0, 2, 3];
+    static readonly short[] QuadCorners = [0, 1, 2, 0, 2, 3];
     static readonly short[] Indices =
-        [.. Enumerable.Range(0, QuadsPerCall).SelectMany(quad => CornersOfTriangles.Select(corner => (short)(4 * quad + corner)))];
+        [.. Enumerable.Range(0, QuadsPerCall).SelectMany(quad => QuadCorners.Select(corner => (short)(4 * quad + corner)))];
 
     readonly SpriteEffect effect = new(graphics);
     readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };

@@ -1,6 +1,6 @@
 namespace Tarsk.Desktop;
 
-/// <summary>Hands the window's events to the world. Unlike polling the mouse, this misses no click that is shorter than a frame.</summary>
+/// <summary>Hands the window's events to the world. Polling the mouse would miss a click shorter than a frame.</summary>
 sealed class WindowEvents(Window window, World world)
 {
     Vector2 pointer;

@@ -2,7 +2,7 @@ using Tarsk.Engine.Index;
 
 namespace Tarsk.Engine;
 
-/// <summary>A picture in an atlas. Its sizes are the authored ones, however densely it was baked or tightly it was trimmed.</summary>
+/// <summary>A picture in an atlas. Its sizes are the authored ones, however it was baked and trimmed.</summary>
 public sealed class Sprite
 {
     const float BlankPixels = 100;
@@ -54,5 +54,7 @@ public sealed class Sprite
 
     /// <summary>A unit square trimmed to nothing, on its neighbour's page so that it breaks no batch.</summary>
     internal static Sprite Blank(string name, Sprite neighbour) => new(
-        new SpriteEntry(name, BlankPixels, BlankPixels, BlankPixels) { Trim = [0, 0, 0, 0] }, new PageEntry(1, 1), neighbour.Page);
+        new SpriteEntry(name, BlankPixels, BlankPixels, BlankPixels) { Trim = [0, 0, 0, 0] },
+        new PageEntry(1, 1),
+        neighbour.Page);
 }

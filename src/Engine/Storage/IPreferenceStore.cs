@@ -1,6 +1,6 @@
 namespace Tarsk.Engine;
 
-/// <summary>Values that outlive a launch. Each is a <see cref="string"/>, a <see cref="double"/> or a <see cref="bool"/>.</summary>
+/// <summary>Values that outlive a launch. Each is a string, a double or a bool.</summary>
 public interface IPreferenceStore
 {
     object? Get(string key);

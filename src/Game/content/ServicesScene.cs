@@ -32,7 +32,8 @@ public static class ServicesScene
             aoaManager = appOpen,
             _adsManager = node.Add(new AdsManager { Ads = mediation, TypeAdsUse = Formats }),
             _analyticsPlatformManager = node.Add(new AnalyticsPlatformManager()),
-            _secondAdController = node.Add(new SecondAdController { collapId = settings.CollapsibleBannerUnit, aoaManager = appOpen }),
+            _secondAdController = node.Add(
+                new SecondAdController { collapId = settings.CollapsibleBannerUnit, aoaManager = appOpen }),
             _attributionManager = node.Add(new AttributionManager
             {
                 devKeyAndroid = settings.AttributionKey.Android,

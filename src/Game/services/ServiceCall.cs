@@ -1,6 +1,6 @@
 namespace Quorlen.SDK;
 
-/// <summary>The two courtesies that calls to outside services need: containing their faults, and coming back to the main thread.</summary>
+/// <summary>Contains the faults of outside services, and takes up their answers on the right thread.</summary>
 static class ServiceCall
 {
     /// <summary>Makes the call and tells whether it went through; a fault is logged.</summary>

@@ -114,7 +114,7 @@ public sealed class AdTests : ServicesFixture
     [InlineData(true, false, true)]
     [InlineData(false, false, false)]
     [InlineData(false, true, true)]
-    public void Boot_waits_for_a_required_consent_form_and_goes_on_whatever_its_outcome(bool mayRequest, bool formFails, bool loadsAds)
+    public void Boot_waits_for_a_required_consent_form_whatever_its_outcome(bool mayRequest, bool formFails, bool loadsAds)
     {
         Action<AdError?>? dismiss = null;
         Setup = Setup with

@@ -53,7 +53,7 @@ public sealed class AnalyticsTests : ServicesFixture
     public void An_edited_remote_file_counts_at_the_next_launch_and_a_broken_one_leaves_the_earlier_values()
     {
         Launch();
-        SetRemote("""{"STATIC_JOYSTICK": true, "time_wait_ads": "soon", "min_value_revenue": "0.5", "MOVING_JOYSTICK": "perhaps"}""");
+        SetRemote("""{"STATIC_JOYSTICK": true, "time_wait_ads": "soon", "min_value_revenue": "0.5", "MOVING_JOYSTICK": "eh"}""");
         Assert.False(Constant.STATIC_JOYSTICK);
 
         Launch();
@@ -99,7 +99,8 @@ public sealed class AnalyticsTests : ServicesFixture
 
         Analytics.LogLevelWin(3, 12.5f);
 
-        Assert.InRange(new DirectoryInfo(DataFolder).GetFiles("events*").Sum(file => file.Length), 1, 2 * EventJournal.MaxFileBytes);
+        Assert.InRange(
+            new DirectoryInfo(DataFolder).GetFiles("events*").Sum(file => file.Length), 1, 2 * EventJournal.MaxFileBytes);
         Assert.Equal(12.5, (double)Journal[^1]["parameters"]!["time"]!);
     }
 

@@ -24,7 +24,7 @@ public sealed class RewardedVideoTests : ServicesFixture
         var available = false;
         Setup = Setup with
         {
-            Services = local => local with { Mediation = Tampered.Of(local.Mediation, "IsRewardedVideoAvailable", _ => available) },
+            Services = all => all with { Mediation = Tampered.Of(all.Mediation, "IsRewardedVideoAvailable", _ => available) },
         };
         Launch();
         Ads.Ads = CountingRewards(Ads.Ads);
@@ -48,7 +48,8 @@ public sealed class RewardedVideoTests : ServicesFixture
         Game.Tap(button);
         Game.Wait(8);
         Assert.Equal(1, paid);
-        Assert.Equal(2, Reported("ad_impression_ostrel").Count(e => (string?)e["parameters"]!["placement"] == "rewarded_video_" + offer));
+        Assert.Equal(2, Reported("ad_impression_ostrel")
+            .Count(e => (string?)e["parameters"]!["placement"] == "rewarded_video_" + offer));
     }
 
     [Theory]
@@ -58,16 +59,16 @@ public sealed class RewardedVideoTests : ServicesFixture
     [InlineData(15, 10, 16f, 0)]
     [InlineData(0, 10, 0f, 1)]
     [InlineData(-3, 10, 0f, 1)]
-    public void A_video_counts_when_reported_within_the_wait_or_left_open_long(int wait, float open, float? reportedAfterClose, int pays)
+    public void A_video_counts_when_reported_within_the_wait_or_left_open_long(int wait, float open, float? reportDelay, int pays)
     {
         SetRemote($$"""{"time_wait_ads": {{wait}}}""");
-        Setup = Setup with { Services = local => local with { Mediation = Tampered.Of(local.Mediation, "ShowRewardedVideo", _ => { }) } };
+        Setup = Setup with { Services = all => all with { Mediation = Tampered.Of(all.Mediation, "ShowRewardedVideo", _ => { }) } };
         Launch();
 
         Ads.ShowRewardedAd(() => paid++, "Test");
         Game.Wait(open);
         Listener.OnClosed();
-        if (reportedAfterClose is { } delay)
+        if (reportDelay is { } delay)
         {
             Game.Wait(delay);
             Listener.OnRewarded();
@@ -109,6 +110,7 @@ public sealed class RewardedVideoTests : ServicesFixture
                 screens.ShowPopupDie();
                 return VideoButtonOf<UIDie>();
             case "ReRollSkill":
+                GameplayManager.Instance.currentLevel = 30;
                 screens.ShowPopupSelectSkill();
                 return VideoButtonOf<UISelectSkill>();
             case "BossChest":
@@ -153,7 +155,8 @@ public sealed class RewardedVideoTests : ServicesFixture
     Button VideoButtonOf<T>() where T : Component
     {
         Button? Find() => Game.Showing<T>().SelectMany(owner => owner.Node.Subtree())
-            .Select(node => node.Get<Button>()).FirstOrDefault(button => button != null && IsVideoButton(button) && Game.CanTap(button));
+            .Select(node => node.Get<Button>())
+            .FirstOrDefault(button => button != null && IsVideoButton(button) && Game.CanTap(button));
 
         Game.Wait(1);
         Game.WaitUntil(() => Find() != null, what: $"a video button of {typeof(T).Name}");

@@ -7,7 +7,8 @@ public abstract class ServicesFixture : IDisposable
 {
     readonly TemporaryFolder folder = new();
 
-    protected ServicesFixture() => Setup = new TestSetup { Options = new GameOptions { PlayTutorial = false }, DataFolder = folder.Root };
+    protected ServicesFixture() =>
+        Setup = new TestSetup { Options = new GameOptions { PlayTutorial = false }, DataFolder = folder.Root };
 
     protected static AdsManager Ads => SDKQLManager.Instance.AdsManager;
     protected static OutsideServices Services => SDKQLManager.Instance.services;

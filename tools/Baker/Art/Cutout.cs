@@ -5,7 +5,7 @@ namespace Tarsk.Baker;
 /// <summary>A rendered sprite that waits for its place on a page.</summary>
 sealed record Cutout(SpriteEntry Entry, Bitmap Bitmap, bool Tiles = false)
 {
-    /// <summary>Clear pixels kept around the ink, so that filtering softens the picture's edge and the quad does not cut it.</summary>
+    /// <summary>Clear pixels kept around the ink, so that the quad does not cut the edge that filtering softens.</summary>
     public const int Margin = 4;
 
     public static Cutout Whole(SpriteEntry entry, Bitmap bitmap, bool tiles = false) => new(entry, bitmap, tiles);

@@ -28,7 +28,7 @@ static class GlyphBaker
     static FontEntry Bake(string name, string file, float pixelsPerEm, List<Cutout> cutouts)
     {
         using var typeface = SKTypeface.FromFile(Path.Combine(Folder, file));
-        using var font = new SKFont(typeface, pixelsPerEm) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        using var font = new SKFont(typeface, pixelsPerEm) { Hinting = SKFontHinting.None, LinearMetrics = true };
         var advances = new Dictionary<int, float>();
         foreach (var character in Characters.Where(c => font.ContainsGlyph(c)))
         {

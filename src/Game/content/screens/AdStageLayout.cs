@@ -25,7 +25,8 @@ public static class AdStageLayout
         return stage;
     }
 
-    static FullScreenAd FullScreen(Box parent, string format, Paint paint, string vehicle, float closableAfter, float? length = null)
+    static FullScreenAd FullScreen(
+        Box parent, string format, Paint paint, string vehicle, float closableAfter, float? length = null)
     {
         var sheet = parent.Wash($"Ad {format}", Palette.Night).Box.Hidden();
         sheet.CatchesPointer = true;

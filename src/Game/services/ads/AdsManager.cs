@@ -33,7 +33,7 @@ public class AdsManager : Component
 
     public void ActiveBanner(bool isActive) => Ads.ActiveBanner(isActive && !IsAdFree);
 
-    /// <summary>Shows the mediation banner in play, a new collapsible one elsewhere, and neither in the earned ad-free period.</summary>
+    /// <summary>Shows the mediation banner in play, a new collapsible one elsewhere, and neither while ad-free.</summary>
     public void ShowBanner()
     {
         HideBanner();

@@ -39,7 +39,7 @@ public static class Analytics
     public static void SendEventRealtime(ImpressionData impressionData) =>
         ReportRevenue("ad_impression_ostrel", MediationPlatform, impressionData, impressionData.Revenue);
 
-    /// <summary>Saves up interstitial revenue and reports it in one event once there is enough of it, or it is old enough.</summary>
+    /// <summary>Saves up interstitial revenue and reports it in one event once it is large or old enough.</summary>
     public static void SendEventThresholdInterstitial(ImpressionData impressionData)
     {
         if (!IsLog())

@@ -1,6 +1,6 @@
 namespace Quorlen.SDK;
 
-/// <summary>Starts the install-attribution service. The game has no use for conversion data beyond the service's own log.</summary>
+/// <summary>Starts the install-attribution service. Conversion data go no further than its own log.</summary>
 public class AttributionManager : Component, IConversionListener
 {
     public required string devKeyAndroid;

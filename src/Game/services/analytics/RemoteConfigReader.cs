@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quorlen.SDK;
 
-/// <summary>Settings tuned from the server. A read gives its default until a fetch has been started, and for any unusable value.</summary>
+/// <summary>Settings tuned from the server. Before the fetch starts, and for an unusable value, the default holds.</summary>
 public static class RemoteConfigReader
 {
     static readonly TimeSpan CacheExpiry = TimeSpan.FromHours(6);
@@ -26,7 +26,8 @@ public static class RemoteConfigReader
     /// <summary>Runs off the main thread.</summary>
     public static void FetchComplete(Task task)
     {
-        Note(task.IsCanceled ? "Fetch canceled." : task.IsFaulted ? "Fetch encountered an error." : "Fetch completed successfully!");
+        Note(task.IsCanceled ? "Fetch canceled."
+            : task.IsFaulted ? "Fetch encountered an error." : "Fetch completed successfully!");
 
         var fetch = Platform.LastFetch;
         switch (fetch.Status)

@@ -1,6 +1,6 @@
 namespace Quorlen.SDK;
 
-/// <summary>The placeholder ads that the local services draw over the game. The screen holds one full-screen ad at a time.</summary>
+/// <summary>The placeholder ads that the local services draw over the game, one full-screen ad at a time.</summary>
 public sealed class AdStage
 {
     public required FullScreenAd rewardedVideo;

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Quorlen.SDK;
 
-/// <summary>Appends events as JSON lines. A full file becomes the one older file that is kept, so the pair stays bounded.</summary>
+/// <summary>Appends events as JSON lines. A full file replaces the one older file, so the pair stays bounded.</summary>
 public sealed class EventJournal(string? folder)
 {
     public const string FileName = "events.jsonl";

@@ -36,7 +36,9 @@ public sealed class LocalAnalytics : IAnalyticsPlatform
     // Reading the file costs nothing, so there is no cache to expire and an edit always counts.
     public Task Fetch(TimeSpan cacheExpiry) => Answer.FromWorker(() =>
     {
-        var settings = Device.IsOnline ? Read(InDataFolder(ServerFile) ?? Path.Combine(ServiceSettings.Folder, ServerFile)) : null;
+        var settings = Device.IsOnline
+            ? Read(InDataFolder(ServerFile) ?? Path.Combine(ServiceSettings.Folder, ServerFile))
+            : null;
         LastFetch = new FetchInfo(settings == null ? FetchStatus.Failed : FetchStatus.Success, Clock.UtcNow);
         return fetched = settings ?? throw new IOException("The remote settings could not be fetched.");
     });
@@ -63,7 +65,8 @@ public sealed class LocalAnalytics : IAnalyticsPlatform
 
             return settings;
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception fault)
+            when (fault is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The remote settings in {file} are ignored: {fault.Message}");
             return null;
@@ -83,5 +86,6 @@ public sealed class LocalAnalytics : IAnalyticsPlatform
         }
     }
 
-    string? InDataFolder(string name) => folder != null && Path.Combine(folder, name) is var file && File.Exists(file) ? file : null;
+    string? InDataFolder(string name) =>
+        folder != null && Path.Combine(folder, name) is var file && File.Exists(file) ? file : null;
 }

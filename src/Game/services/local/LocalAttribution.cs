@@ -19,7 +19,8 @@ public sealed class LocalAttribution(EventJournal journal) : IAttributionService
 
     public void SendEvent(string name, IReadOnlyDictionary<string, string> values) => journal.Append(Name, name, Pairs(values));
 
-    public void LogAdRevenue(string network, int mediation, string currency, double revenue, IReadOnlyDictionary<string, string> extras) =>
+    public void LogAdRevenue(
+        string network, int mediation, string currency, double revenue, IReadOnlyDictionary<string, string> extras) =>
         journal.Append(
             Name,
             "ad_revenue",

@@ -1,6 +1,6 @@
 namespace Quorlen.SDK;
 
-/// <summary>The ad-mediation service: interstitials, rewarded videos and the standard banner. It calls back on the main thread.</summary>
+/// <summary>The ad-mediation service: interstitials, rewarded videos and the standard banner. All on the main thread.</summary>
 public interface IMediationService
 {
     event Action Started;

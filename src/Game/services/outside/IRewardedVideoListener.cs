@@ -1,6 +1,6 @@
 namespace Quorlen.SDK;
 
-/// <summary>What the mediation service reports about rewarded videos. The reward may be reported before the close or after it.</summary>
+/// <summary>What the mediation service reports about rewarded videos. The reward may come after the close.</summary>
 public interface IRewardedVideoListener
 {
     void OnAvailabilityChanged(bool available) { }
