@@ -1,3 +1,5 @@
+using static VQ.Data.EVehicleType;
+
 namespace VQ.Content;
 
 /// <summary>How the twelve vehicles look, on the map and in the garage.</summary>
@@ -27,23 +29,24 @@ public static class Vehicles
         node.Picture("vehicles/health_frame", Layers.Numbers, order: -2);
         var bar = node.Picture("vehicles/health_full", Layers.Numbers, order: -1);
         bar.Node.LocalPosition = new Vector2(-bar.Size.X / 2, 0);
-        return node.Add(new HpBarPlayer { bar = bar, fullHpSprite = bar.Sprite!, lowHpSprite = Art.Sprite("vehicles/health_low") });
+        var low = Art.Sprite("vehicles/health_low");
+        return node.Add(new HpBarPlayer { bar = bar, fullHpSprite = bar.Sprite!, lowHpSprite = low });
     });
 
     static Look LookOf(EVehicleType type) => type switch
     {
-        EVehicleType.Machine_Gun_Vehicle => new("machine_gun", -0.14f, 0.58f) { Flash = Flash("muzzle"), Recoil = 0.07f, Kicks = 4 },
-        EVehicleType.Flame_Gun_Vehicle => new("flame_gun", -0.04f, 0.56f) { Recoil = 0.04f },
-        EVehicleType.Rocket_Gun_Vehicle => new("rocket_gun", -0.2f, 0.45f) { Flash = Flash("muzzle_wide"), FlashScale = 0.8f },
-        EVehicleType.Canon_Gun_Vehicle => new("cannon", -0.04f, 0.76f) { Flash = Flash("muzzle_heavy"), Recoil = 0.22f },
-        EVehicleType.Short_Gun_Vehicle => new("shotgun", -0.08f, 0.54f) { Flash = Flash("muzzle_wide"), FlashScale = 1.3f, Recoil = 0.18f },
-        EVehicleType.Blade_Saw_Gun_Vehicle => new("blade_saw", -0.16f, 0.4f) { Flash = Flash("hit") },
-        EVehicleType.Lazer_Gun_Vehicle => new("laser", -0.14f, 0.5f) { Recoil = 0.08f, Hovers = true },
-        EVehicleType.Flame_Burst_Gun_Vehicle => new("flame_burst", -0.22f, 0.48f) { Flash = Flash("hit_fire"), Kicks = 3 },
-        EVehicleType.Flame_Wave_Gun_Vehicle => new("flame_wave", 0, 0.5f) { Pinned = true },
-        EVehicleType.Bomber_Gun_Vehicle => new("bomber", -0.16f, 0) { Pinned = true, Recoil = 0.25f },
-        EVehicleType.Kameha_Gun_Vehicle => new("kameha", -0.04f, 0.5f) { Pinned = true, Hovers = true },
-        EVehicleType.Sky_Break_Vehicle => new("sky_break", -0.08f, 0.8f) { Flash = Flash("muzzle_cyan"), Pinned = true, Hovers = true },
+        Machine_Gun_Vehicle => new("machine_gun", -0.14f, 0.58f) { Flash = Flash("muzzle"), Recoil = 0.07f, Kicks = 4 },
+        Flame_Gun_Vehicle => new("flame_gun", -0.04f, 0.56f) { Recoil = 0.04f },
+        Rocket_Gun_Vehicle => new("rocket_gun", -0.2f, 0.45f) { Flash = Flash("muzzle_wide"), FlashScale = 0.8f },
+        Canon_Gun_Vehicle => new("cannon", -0.04f, 0.76f) { Flash = Flash("muzzle_heavy"), Recoil = 0.22f },
+        Short_Gun_Vehicle => new("shotgun", -0.08f, 0.54f) { Flash = Flash("muzzle_wide"), FlashScale = 1.3f, Recoil = 0.18f },
+        Blade_Saw_Gun_Vehicle => new("blade_saw", -0.16f, 0.4f) { Flash = Flash("hit") },
+        Lazer_Gun_Vehicle => new("laser", -0.14f, 0.5f) { Recoil = 0.08f, Hovers = true },
+        Flame_Burst_Gun_Vehicle => new("flame_burst", -0.22f, 0.48f) { Flash = Flash("hit_fire"), Kicks = 3 },
+        Flame_Wave_Gun_Vehicle => new("flame_wave", 0, 0.5f) { Pinned = true },
+        Bomber_Gun_Vehicle => new("bomber", -0.16f, 0) { Pinned = true, Recoil = 0.25f },
+        Kameha_Gun_Vehicle => new("kameha", -0.04f, 0.5f) { Pinned = true, Hovers = true },
+        Sky_Break_Vehicle => new("sky_break", -0.08f, 0.8f) { Flash = Flash("muzzle_cyan"), Pinned = true, Hovers = true },
         _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };
 
@@ -57,8 +60,8 @@ public static class Vehicles
         var mount = new Node("Mount", node) { LocalPosition = new Vector2(0, look.Mount) };
         var gun = new Node("Gun", mount);
         var barrel = gun.Picture($"vehicles/{look.Name}_gun", Layers.Vehicle, order: 1);
-        if (type == EVehicleType.Flame_Wave_Gun_Vehicle)
-            node.Add(new FlameWaveBase { rotationBase = gun, gunTransform = [.. Enumerable.Range(0, 4).Select(i => Muzzle(90 * i))] });
+        if (type == Flame_Wave_Gun_Vehicle)
+            node.Add(new FlameWaveBase { rotationBase = gun, gunTransform = [Muzzle(0), Muzzle(90), Muzzle(180), Muzzle(270)] });
 
         new Node("Exhaust", node) { LocalPosition = new Vector2(0, -0.65f) }.Add(look.Hovers ? IonTrail() : Smoke());
         return node.Add(new CarVisualize
@@ -81,15 +84,15 @@ public static class Vehicles
     // Only the picture kicks back: the gun's own node belongs to the aiming.
     static StateAnimator Recoil(Node barrel, Look look) => new StateAnimator { Initial = IdleState }
         .State(IdleState, 1, _ => barrel.LocalPosition = Vector2.Zero)
-        .State(AttackState, 0.4f, t => barrel.LocalPosition = new Vector2(0, -look.Recoil * Kick.At(t * look.Kicks % 1)), IdleState);
+        .State(AttackState, 0.4f, t => barrel.LocalPosition = new(0, -look.Recoil * Kick.At(t * look.Kicks % 1)), IdleState);
 
-    static ParticleEmitter Smoke() => Exhaust(Art.Sprite("fx/guns/puff"), Color.White.WithAlpha(0.4f), growth: 2.2f, Material.Normal);
+    static ParticleEmitter Smoke() => Exhaust("puff", alpha: 0.4f, growth: 2.2f, Material.Normal);
 
-    static ParticleEmitter IonTrail() => Exhaust(Art.Sprite("fx/guns/flare"), Color.White.WithAlpha(0.7f), growth: 0.2f, Material.Additive);
+    static ParticleEmitter IonTrail() => Exhaust("flare", alpha: 0.7f, growth: 0.2f, Material.Additive);
 
-    static ParticleEmitter Exhaust(Sprite sprite, Color colour, float growth, Material material) => new()
+    static ParticleEmitter Exhaust(string picture, float alpha, float growth, Material material) => new()
     {
-        Sprite = sprite,
+        Sprite = Art.Sprite(GunFx.PathOf(picture)),
         Layer = Layers.Shots,
         Material = material,
         WorldSpace = true,
@@ -102,7 +105,7 @@ public static class Vehicles
         Size = (0.22f, 0.34f),
         Growth = growth,
         StartRotation = (0, 360),
-        StartColor = colour,
+        StartColor = Color.White.WithAlpha(alpha),
     };
 
     /// <param name="Mount">How far ahead of the body's centre the gun stands.</param>

@@ -7,21 +7,21 @@ static class GunBullets
     static readonly Curve SpeedingUp = new((0, 0), (0.2f, 0.06f), (0.5f, 0.36f), (1, 1));
     static readonly Curve Fuse = new((0, 0.7f), (1, 0.1f));
 
-    public static PlayerBullet Round(bool evolved) => Of("bullet", evolved, GunFx.Hit(evolved ? "hit_cyan" : "hit"), (node, art) =>
+    public static PlayerBullet Round(bool evolved) => Of("bullet", evolved, Hit(evolved ? "hit_cyan" : "hit"), (node, art) =>
     {
         GunFx.Still(node, art);
         Contact(node, evolved ? 0.24f : 0.2f);
         return new PlayerBullet { piercing = evolved, hitSfx = Sounds.Clip("sfx/bullet_hit") };
     });
 
-    public static PlayerBullet Dart(bool evolved) => Of("dart", evolved, GunFx.Hit(evolved ? "hit" : "hit_cyan"), (node, art) =>
+    public static PlayerBullet Dart(bool evolved) => Of("dart", evolved, Hit(evolved ? "hit" : "hit_cyan"), (node, art) =>
     {
         GunFx.Still(node, art);
         Contact(node, evolved ? 0.32f : 0.22f);
         return new PlayerBullet { hitSfx = Sounds.Clip("sfx/bullet_hit") };
     });
 
-    public static PlayerBullet Pellet(bool evolved) => Of("pellet", evolved, GunFx.Hit("hit"), (node, art) =>
+    public static PlayerBullet Pellet(bool evolved) => Of("pellet", evolved, Hit("hit"), (node, art) =>
     {
         GunFx.Still(node, art);
         Contact(node, evolved ? 0.28f : 0.18f);
@@ -47,7 +47,7 @@ static class GunBullets
         return new CanonGunBullet { hitSfx = Sounds.Clip("sfx/explosion_small") };
     });
 
-    public static PlayerBullet Saw(bool evolved) => Of("saw", evolved, GunFx.Hit(evolved ? "hit_cyan" : "hit"), (node, art) =>
+    public static PlayerBullet Saw(bool evolved) => Of("saw", evolved, Hit(evolved ? "hit_cyan" : "hit"), (node, art) =>
     {
         Contact(node, 0.5f);
         return new BladeSawGunBullet
@@ -61,22 +61,22 @@ static class GunBullets
         };
     });
 
-    public static PlayerBullet Fireball(bool evolved) => Of("fireball", evolved, GunFx.Hit("hit_fire"), (node, art) =>
+    public static PlayerBullet Fireball(bool evolved) => Of("fireball", evolved, Hit("hit_fire"), (node, art) =>
     {
         GunFx.Animated(node, art, evolved ? 0.3f : 0.16f).Alpha = 0.9f;
         Contact(node, 0.5f);
         return new FlameBurstBullet { piercing = true };
     });
 
-    public static PlayerBullet Wave(bool evolved) => Of("wave", evolved, GunFx.Hit(evolved ? "hit_cyan" : "hit_fire"), (node, art) =>
+    public static PlayerBullet Wave(bool evolved) => Of("wave", evolved, Hit(evolved ? "hit_cyan" : "hit_fire"), (node, art) =>
     {
         GunFx.Animated(node, art, 0.24f);
-        node.Add(new BoxCollider { Layer = Layers.PlayerBullet, Size = evolved ? new Vector2(3.3f, 0.8f) : new Vector2(2.3f, 0.6f) });
+        node.Add(new BoxCollider { Layer = Layers.PlayerBullet, Size = evolved ? new(3.3f, 0.8f) : new(2.3f, 0.6f) });
         node.Add(new SoundCue { clip = Sounds.Clip("sfx/flame_wave") });
         return new FlameWaveBullet { piercing = true };
     });
 
-    public static PlayerBullet Laser(bool evolved) => Of("laser", evolved, GunFx.Hit(evolved ? "hit_cyan" : "hit"), (node, art) =>
+    public static PlayerBullet Laser(bool evolved) => Of("laser", evolved, Hit(evolved ? "hit_cyan" : "hit"), (node, art) =>
     {
         var beam = GunFx.Still(node, art);
         GunFx.Shimmer(beam.Node);
@@ -130,6 +130,8 @@ static class GunBullets
             return node.Add(bullet);
         });
     }
+
+    static AnimationEffect Hit(string name) => GunFx.Once(name, 0.14f);
 
     static AnimationEffect Blast(string name, bool evolved) => GunFx.Once(GunFx.Form(name, evolved), 0.36f);
 

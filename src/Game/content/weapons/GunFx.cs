@@ -19,9 +19,8 @@ static class GunFx
     public static AnimationEffect Once(string name, float seconds) =>
         Shared(PathOf(name), key => Fx.Frames(key, Art.Frames(key, "play"), seconds));
 
-    public static AnimationEffect Hit(string name) => Once(name, 0.14f);
-
-    public static AnimationEffect Scorch() => Shared(PathOf("scorch"), key => Fx.Mark(key, Art.Sprite(key), stay: 0.5f, fade: 0.9f));
+    public static AnimationEffect Scorch() =>
+        Shared(PathOf("scorch"), key => Fx.Mark(key, Art.Sprite(key), stay: 0.5f, fade: 0.9f));
 
     public static SpriteView Still(Node parent, string name) => parent.Picture(PathOf(name), Layers.Shots);
 

@@ -56,7 +56,7 @@ public class ProjectileGunTests
         range.Fire(Numbers(pellets, duration: 0.5f));
 
         Assert.Equal(pellets, range.Shots.Count);
-        Assert.All(range.Shots.OrderBy(shot => shot.Angle), (shot, i) => Assert.Equal(step * (i - (pellets - 1) / 2f), shot.Angle, Rounding));
+        Assert.All(range.Shots.Order(), (shot, i) => Assert.Equal(step * (i - (pellets - 1) / 2f), shot.Angle, Rounding));
         range.Game.Wait(0.45f);
         Assert.Equal(pellets, range.Game.Showing<ShortGunBullet>().Count);
         range.Game.Wait(0.1f);
@@ -124,7 +124,7 @@ public class ProjectileGunTests
     [Theory]
     [InlineData(3, 120)]
     [InlineData(7, 51)]
-    public void A_bomb_bursts_in_the_centre_and_then_in_turned_rings(int directions, int degreesApart)
+    public void A_bomb_bursts_in_the_centre_and_then_in_turned_rings(int directions, int apart)
     {
         using var range = new ShootingRange(EActiveSkill.Bomber_Gun);
         range.Fire(Numbers(effects: 2, area: 1.5f));
@@ -140,7 +140,7 @@ public class ProjectileGunTests
         foreach (var ring in new[] { 1, 2 })
         {
             Assert.All(Enumerable.Range(0, directions), i => Assert.Contains(marks, mark =>
-                Vector2.Distance(mark.Position, bomb.Position + Geometry.Direction(20 * ring + degreesApart * i) * 3 * ring) < 0.01f));
+                Vector2.Distance(mark.Position - bomb.Position, Geometry.Direction(20 * ring + apart * i) * 3 * ring) < 0.01f));
         }
     }
 
@@ -150,8 +150,8 @@ public class ProjectileGunTests
         using var range = new ShootingRange(EActiveSkill.Machine_Gun);
         var dummy = range.Place(0, 4);
         var glow = Fx.Held("glow", _ => { });
-        var patch = new Node("Patch").Add(new FlameGunEvoleGroundBurn { poolingKey = "patch", hitFx = glow, layerCast = Layers.Enemies });
-        patch.Node.Enter();
+        var patch = new FlameGunEvoleGroundBurn { poolingKey = "patch", hitFx = glow, layerCast = Layers.Enemies };
+        new Node("Patch", range.Game.World.Root).Add(patch);
         patch.Position = dummy.Enemy.Position;
 
         patch.InitBullet(range.Weapon.BaseDamage, 0, 0, 0, areaScale: 1, duration: 1.6f, interval: 0.5f);

@@ -13,7 +13,8 @@ sealed class ShootingRange : IDisposable
     {
         key = weapon;
         Game = TestGame.AtHome();
-        Player.Instance.UnlockCar(CarController.Instance.dataVehicle.VehicleDict.Values.Single(car => car.LinkedSkill == weapon).VehicleType);
+        var garage = CarController.Instance.dataVehicle.VehicleDict.Values;
+        Player.Instance.UnlockCar(garage.Single(car => car.LinkedSkill == weapon).VehicleType);
         Game.StartRun(GameType.Campaign);
         EnemySpawner.Instance.EndGame();
         Skills.StopAction();
@@ -36,7 +37,8 @@ sealed class ShootingRange : IDisposable
 
     /// <summary>Unless told otherwise: one attack, of bullets that crawl so that they can be counted.</summary>
     public static ActiveSkillConfig Numbers(
-        int bullets = 1, float cooldown = 100, float speed = 1, float area = 1, float duration = 0, float ticks = 0, int effects = 0) => new()
+        int bullets = 1, float cooldown = 100, float speed = 1, float area = 1,
+        float duration = 0, float ticks = 0, int effects = 0) => new()
         {
             BaseBulletNumb = bullets,
             BaseCooldown = cooldown,

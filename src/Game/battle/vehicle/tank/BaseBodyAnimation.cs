@@ -46,5 +46,6 @@ public class BaseBodyAnimation : Component
         tank.State = state;
     }
 
-    void Loop(EAnimationState state) => skeleton.SetAnimation(Track, state == EAnimationState.Move ? MoveName : IdleName, loop: true);
+    void Loop(EAnimationState state) =>
+        skeleton.SetAnimation(Track, state == EAnimationState.Move ? MoveName : IdleName, loop: true);
 }

@@ -65,7 +65,8 @@ public class FlameGunActiveSkill : ActiveSkill
             return;
 
         SoundManager.Instance.PlaySoundFx(gunSfx);
-        var puff = Helper.SpawnEffect(flameFx, firePos.Position, null, Rng.Decor.Range(SmallestPuff, LargestPuff) * baseAreaScale);
+        var size = Rng.Decor.Range(SmallestPuff, LargestPuff) * baseAreaScale;
+        var puff = Helper.SpawnEffect(flameFx, firePos.Position, null, size);
         puff.Node.Rotation = firePos.Rotation + Rng.Decor.Range(-randomAngle, randomAngle);
         puff.PlayTime = PuffSecondsAtUnitSpeed / baseBulletSpeed;
     }
