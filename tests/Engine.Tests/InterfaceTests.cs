@@ -54,7 +54,7 @@ public class InterfaceTests : Stage
         viewport.Add(new ScrollView { Content = content });
         NewButton(content);
 
-        Gesture(Middle, Middle - new Vector2(0, 60));
+        Gesture(Middle, Middle - new Vector2(0, 160));
         Play(3);
 
         Assert.Equal((0, 100), (clicks, content.Offset.Y));

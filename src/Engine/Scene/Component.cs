@@ -77,6 +77,12 @@ public abstract class Component : SceneObject
 
     internal virtual void Leave(World world) { }
 
+    internal void Introduce()
+    {
+        if (!created && Exists)
+            Register();
+    }
+
     internal void Create()
     {
         if (created || !Exists)

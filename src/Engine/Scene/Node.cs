@@ -170,12 +170,11 @@ public partial class Node : SceneObject
             return;
 
         var first = Affected.Count;
-        var woken = !IsLive;
         Inherit(Parent);
         var end = Affected.Count;
 
-        for (var i = first; woken && i < end; i++)
-            Affected[i].Register();
+        for (var i = first; i < end; i++)
+            Affected[i].Introduce();
 
         for (var i = first; i < end; i++)
             Affected[i].Create();

@@ -55,6 +55,7 @@ public sealed partial class World
     public void Step(float realSeconds)
     {
         stepping = true;
+        Frame++;
         RealDelta = realSeconds;
         RealTime += realSeconds;
         for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
@@ -85,7 +86,6 @@ public sealed partial class World
 
     void Play()
     {
-        Frame++;
         Delta = RealDelta * TimeScale;
         Time += Delta;
 

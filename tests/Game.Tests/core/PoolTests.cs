@@ -1,0 +1,98 @@
+namespace Tarsk.Game.Tests;
+
+public sealed class PoolTests : IDisposable
+{
+    static readonly PoolingObject Thing = Template.Of(() => new Node("Thing").Add(new PoolingObject { poolingKey = "thing" }));
+    static readonly Sprite[] TwoFrames = [Art.White, Art.White];
+
+    readonly TestGame game = QuietRun.Start();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_longest_idle_goes_out_first_and_a_second_return_changes_nothing()
+    {
+        var (first, second) = (Spawn(), Spawn());
+        second.Despawn();
+        second.Despawn();
+        first.Despawn();
+
+        Assert.Equal([second, first], new[] { Spawn(), Spawn() });
+        Assert.DoesNotContain(Spawn(), new[] { first, second });
+    }
+
+    [Fact]
+    public void What_died_with_its_parent_is_never_handed_out_again()
+    {
+        var parent = new Node("Parent", game.World.Root);
+        var (idle, inUse) = (Spawn(parent), Spawn(parent));
+        idle.Despawn();
+
+        parent.Destroy();
+        inUse.Despawn();
+
+        Assert.True(Spawn().IsRunning);
+    }
+
+    [Fact]
+    public void A_parked_object_stays_active_until_the_pools_are_cleared()
+    {
+        var parked = Spawn();
+        parked.dontNeedDespawn = true;
+        parked.Despawn();
+        Assert.True(parked.IsRunning && parked.Node.Parent == ObjectPooler.Instance.Node);
+
+        ObjectPooler.Instance.ClearPool();
+
+        Assert.False(parked.Exists);
+    }
+
+    [Theory]
+    [InlineData(false, false, 0.3f)]
+    [InlineData(false, true, 2.3f)]
+    [InlineData(true, true, 2)]
+    public void An_effect_returns_itself_after_its_frames_or_its_fade(bool loop, bool fade, float seconds)
+    {
+        var template = Template.Of(() =>
+        {
+            var effect = Fx.FramesOn(new Node("effect"), TwoFrames, 0.2f, Layers.Effects, Material.Normal, loop);
+            effect.fadeDie = fade;
+            return effect;
+        });
+        var spawned = Helper.SpawnEffect(template, new Vector2(0, 1.234f));
+
+        game.Wait(seconds - 0.05f);
+        Assert.Equal((true, -123), (spawned.IsSpawned, spawned.spr!.Order));
+        game.Wait(0.1f);
+        Assert.False(spawned.IsSpawned);
+    }
+
+    [Fact]
+    public void Floating_numbers_are_written_by_their_kind_and_leave()
+    {
+        Helper.ShowTextHeal(12.34f, Vector2.Zero);
+        Helper.ShowTextHitPlayer(12.9f, Vector2.Zero);
+        Helper.OnEnemyHit(12.9f, Vector2.Zero, isCrit: true);
+        Assert.Equal(["+12.3", "-12", "12"], game.Showing<TextDamage>().Select(number => number.textDamage.Text));
+
+        game.Wait(0.5f);
+
+        Assert.Empty(game.Showing<TextDamage>());
+    }
+
+    [Theory]
+    [InlineData(GameState.Gameplay, 1)]
+    [InlineData(GameState.MainUi, 0)]
+    public void A_spawn_mark_brings_its_boss_only_during_play(GameState state, int bosses)
+    {
+        var node = new Node("Mark", game.World.Root);
+        node.Add(new SpawnMark { poolingKey = "mark", icon = node.Add(new SpriteView()) }).InitBoss(Enemies.Grunt, Vector2.Zero, 9, 1, 1, 1, 2);
+        GameplayManager.Instance.SetState(state);
+
+        game.Wait(1.85f);
+
+        Assert.Equal(bosses, EnemySpawner.Instance.listActiveEnemy.Count(enemy => enemy is { IsBoss: true, ParentScale: 2 }));
+    }
+
+    static PoolingObject Spawn(Node? parent = null) => Helper.Spawn(Thing, Vector2.Zero, 0, parent);
+}
