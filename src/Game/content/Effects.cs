@@ -31,15 +31,15 @@ public static class Effects
         Emit.Swell(Emit.Ring, Palette.Gold, 1, 5, 0.45f),
         Emit.Swell(Emit.Ring, Color.White, 1, 3.6f, 0.45f, delay: 0.15f),
         Emit.Streaks(Palette.Gold, 14, reach: 2.6f, 0.5f),
-        Emit.Rising(Chevron, Palette.Gold, rate: 16, radius: 1.2f, width: 0.5f, seconds: 0.5f),
+        Emit.Rising(Chevron, Palette.Gold, rate: 16, radius: 1.2f, width: 0.5f, time: 0.5f),
     ]);
 
     public static readonly AnimationEffect Upgrade = Fx.Particles("Upgrade", () =>
     [
         Emit.Swell(Emit.Glow, Palette.Cyan, 2, 3.6f, 0.5f),
         Emit.Swell(Emit.Ring, Palette.Cyan, 1, 3.2f, 0.4f),
-        Emit.Rising(Chevron, Color.Hex(0x8CFF6A), rate: 24, radius: 1, width: 0.5f, seconds: 0.4f),
-        Emit.Rising(Emit.Spark, Color.White, rate: 24, radius: 1.1f, width: 0.36f, seconds: 0.4f),
+        Emit.Rising(Chevron, Color.Hex(0x8CFF6A), rate: 24, radius: 1, width: 0.5f, time: 0.4f),
+        Emit.Rising(Emit.Spark, Color.White, rate: 24, radius: 1.1f, width: 0.36f, time: 0.4f),
     ]);
 
     public static readonly AnimationEffect ChestBreak = Fx.Particles("ChestBreak", () =>

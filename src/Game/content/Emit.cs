@@ -82,15 +82,14 @@ public static class Emit
         FadeOut = 0.7f,
     };
 
-    /// <summary>Things that float up from a disc, for some seconds or, without any, until the effect is returned.</summary>
-    public static ParticleEmitter Rising(
-        string sprite, Color color, float rate, float radius, float width, float? seconds = null) => new()
+    /// <summary>Things that float up from a disc, for a time or, without one, until the effect is returned.</summary>
+    public static ParticleEmitter Rising(string sprite, Color color, float rate, float radius, float width, float time = 0) => new()
     {
         Sprite = Art.Sprite(sprite),
         Layer = Layers.Effects,
         Rate = rate,
-        Duration = seconds ?? 0,
-        Loop = seconds == null,
+        Duration = time,
+        Loop = time == 0,
         Radius = radius,
         Life = (0.45f, 0.75f),
         Heading = Upward,

@@ -6,8 +6,10 @@ public static class Maps
     const float ArenaRadius = 10.4f;
     const float GateDistance = 15;
     const int Gates = 24;
+    const string Wasteland = "terrain/wasteland";
 
-    public static readonly MapElement DeadBoxTile = Tile("Dead box");
+    /// <summary>A box with a ring of wasteland about it, so that the camera can keep the vehicle clear of the display.</summary>
+    public static readonly MapElement DeadBoxTile = Tile("Dead box", Surround);
 
     static readonly MapElement WorldTile = Tile("World tile");
     static readonly MapElement BridgeTile = Tile("Bridge tile");
@@ -30,6 +32,9 @@ public static class Maps
     /// <summary>A rectangle about the origin, as a polygon for the camera to stay in.</summary>
     public static Vector2[] Bounds(Vector2 size) => [-size / 2, new Vector2(size.X, -size.Y) / 2, size / 2, new Vector2(-size.X, size.Y) / 2];
 
+    /// <summary>The camera's bounds for a dead box: the box and its surround.</summary>
+    public static Vector2[] BoxBounds(Vector2 size) => Bounds(size + 2 * Art.Sprite(Wasteland).Size);
+
     public static MapLooper Build(Node root, DataZone zones)
     {
         var map = new Node("Map", root);
@@ -45,9 +50,25 @@ public static class Maps
         return looper;
     }
 
-    static MapElement Tile(string key) => Template.Of(() =>
+    // Every box is of one size, a whole number of wasteland tiles each way.
+    static void Surround(Node box)
+    {
+        var step = Art.Sprite(Wasteland).Size;
+        var last = (Art.Sprite("terrain/box_factory").Size / step + Vector2.One) / 2;
+        for (var x = -last.X; x <= last.X; x++)
+        {
+            for (var y = -last.Y; y <= last.Y; y++)
+            {
+                if (Math.Abs(x) == last.X || Math.Abs(y) == last.Y)
+                    box.Picture(Wasteland, Layers.Terrain, order: -1).Node.LocalPosition = new Vector2(x, y) * step;
+            }
+        }
+    }
+
+    static MapElement Tile(string key, Action<Node>? dress = null) => Template.Of(() =>
     {
         var tile = new Node(key);
+        dress?.Invoke(tile);
         return tile.Add(new MapElement { poolingKey = key, icon = tile.Add(new SpriteView { Layer = Layers.Terrain }) });
     });
 }

@@ -59,7 +59,7 @@ public static partial class Zones
 
         var size = zone.mapSize = zone.iconMap.PixelSize / BoxPixelsPerUnit;
         zone.deadBoxMap = Maps.DeadBoxTile;
-        zone.colliderMap = Maps.Bounds(size);
+        zone.colliderMap = Maps.BoxBounds(size);
         foreach (var side in (Vector2[])[Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY])
         {
             var outside = new Node("Respawn zone", zone.Node) { LocalPosition = side * (size + new Vector2(Margin)) };
