@@ -72,9 +72,7 @@ public class PlayerBullet : PoolingObject, IContactBegin
 
     public virtual void PlayFx(Vector2 position)
     {
-        if (hitFx != null)
-            Helper.SpawnEffect(hitFx, position, null, fxScale);
-
+        Helper.SpawnEffect(hitFx, position, null, fxScale);
         SoundManager.Instance.PlaySoundFx(hitSfx);
     }
 

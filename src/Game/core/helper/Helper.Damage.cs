@@ -69,8 +69,7 @@ public static partial class Helper
             {
                 lists.Hit.Add(enemy);
                 enemy.TakeDamage(damage, force, target, shocked, true);
-                if (hitFx != null)
-                    SpawnEffect(hitFx, enemy.Position, null, fxScale);
+                SpawnEffect(hitFx, enemy.Position, null, fxScale);
             }
             else if (collider.IsRunning)
             {

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace VQ.Support;
 
 // Rotations are degrees about z. No parent means the top of the scene.
@@ -38,8 +40,13 @@ public static partial class Helper
     public static EnemyBullet SpawnEnemyBullet(EnemyBullet template, Vector2 position, float rotation, Node? parent) =>
         Spawn(template, position, rotation, parent);
 
-    public static AnimationEffect SpawnEffect(AnimationEffect template, Vector2 position, Node? parent = null, float scale = 1)
+    /// <summary>Many effects are optional: without a template nothing plays.</summary>
+    [return: NotNullIfNotNull(nameof(template))]
+    public static AnimationEffect? SpawnEffect(AnimationEffect? template, Vector2 position, Node? parent = null, float scale = 1)
     {
+        if (template == null)
+            return null;
+
         var effect = Spawn(template, position, 0, parent);
         effect.Node.Scale = scale;
         effect.SortByHeight();

@@ -95,12 +95,8 @@ public class BomberBullet : PlayerBullet
     void Blast(Vector2 point, AnimationEffect? fire, float fireScale)
     {
         Helper.CastDamage(point, areaScale, layerCast, bulletDamage, pushBackForce);
-        if (grounFx != null)
-            Helper.SpawnEffect(grounFx, point, null, areaScale);
-
-        if (fire != null)
-            Helper.SpawnEffect(fire, point, null, fireScale);
-
+        Helper.SpawnEffect(grounFx, point, null, areaScale);
+        Helper.SpawnEffect(fire, point, null, fireScale);
         SoundManager.Instance.PlaySoundFx(hitSfx);
     }
 }

@@ -8,9 +8,7 @@ public class CanonGunBullet : PlayerBullet
 
     public override void Hit(Enemy e)
     {
-        if (hitFx != null)
-            Helper.SpawnEffect(hitFx, Position, null, areaScale);
-
+        Helper.SpawnEffect(hitFx, Position, null, areaScale);
         e.TakeDamage(bulletDamage, pushBackForce, null, false, true);
         Helper.CastDamage(Position, areaScale / 2, layerCast, BulletDamage * ExploseDamageMulti, pushBackForce, sfx: hitSfx);
         if (!piercing)

@@ -24,9 +24,5 @@ public abstract class EnemyAttacker : Component
 
     protected void HurtAllInRange() => Helper.CastEnemyCircleDamage(Position, attackRange, damage);
 
-    protected void Play(AnimationEffect? fx, float scale)
-    {
-        if (fx != null)
-            Helper.SpawnEffect(fx, Position, null, scale);
-    }
+    protected void Play(AnimationEffect? fx, float scale) => Helper.SpawnEffect(fx, Position, null, scale);
 }

@@ -19,9 +19,7 @@ public class RangeAttacker : EnemyAttacker
 
             var bullet = Helper.SpawnEnemyBullet(bulletPrefabs, point.Position, null);
             bullet.Node.Scale = owner.ParentScale;
-            if (fxShot != null)
-                Helper.SpawnEffect(fxShot, point.Position, null, owner.ParentScale).Node.Rotation = point.Rotation;
-
+            Helper.SpawnEffect(fxShot, point.Position, null, owner.ParentScale)?.Node.Rotation = point.Rotation;
             bullet.InitBullet(damage, bulletSpeed, owner, point.Right);
         }
     }

@@ -90,9 +90,7 @@ public class EnemyBullet : PoolingObject, IContactBegin
 
     protected void PlayFx(float scale)
     {
-        if (hitFx != null)
-            Helper.SpawnEffect(hitFx, Position, null, scale);
-
+        Helper.SpawnEffect(hitFx, Position, null, scale);
         SoundManager.Instance.PlaySoundFx(hitSfx);
     }
 }

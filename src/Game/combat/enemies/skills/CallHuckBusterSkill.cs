@@ -19,12 +19,12 @@ public class CallHuckBusterSkill : EnemyAttackSkill
         // Noted now, because the pool may hand the owner out again before the ally lands.
         var (spot, scale) = (Position, parentScale);
         var ally = SpawnAlly(huckBuster, spot + new Vector2(0, ResolutionManager.Instance.ScreenHigh), Owner.IsBoss);
-        Play(fxExplose1, spot, scale);
+        Helper.SpawnEffect(fxExplose1, spot, null, scale);
         ally.mover.movingOnTween = true;
         ally.Node.MoveTo(spot, timeDrop).Eased(Ease.Linear).OnDone(() =>
         {
             ally.mover.movingOnTween = false;
-            Play(fxExplose2, spot, scale);
+            Helper.SpawnEffect(fxExplose2, spot, null, scale);
         });
     }
 

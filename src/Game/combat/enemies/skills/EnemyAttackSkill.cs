@@ -77,12 +77,6 @@ public abstract class EnemyAttackSkill : Component, IContactStay, IContactEnd
         StopRoutines();
     }
 
-    protected static void Play(AnimationEffect? fx, Vector2 position, float scale)
-    {
-        if (fx != null)
-            Helper.SpawnEffect(fx, position, null, scale);
-    }
-
     /// <summary>Spawns an enemy as strong and as large as the owner.</summary>
     protected Enemy SpawnAlly(Enemy template, Vector2 position, bool isBoss)
     {

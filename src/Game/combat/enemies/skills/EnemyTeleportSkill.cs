@@ -31,8 +31,8 @@ public class EnemyTeleportSkill : EnemyAttackSkill
             return;
 
         var jump = Rng.InUnitCircle.Normalized() * (parentScale * DistanceTele);
-        Play(smokeFx, Position, parentScale);
-        Play(smokeFx, Position + jump, parentScale);
+        Helper.SpawnEffect(smokeFx, Position, null, parentScale);
+        Helper.SpawnEffect(smokeFx, Position + jump, null, parentScale);
         Owner.Node.KillTweens();
         Owner.Position += jump;
     }

@@ -44,9 +44,7 @@ public class EnemyZoneDamage : PoolingObject, IUpdate
         else if (boxCollider != null)
             Helper.CastEnemyRectangleDamage(Position, boxCollider.Size * size, damageCast, Node.Rotation);
 
-        if (fx != null)
-            Helper.SpawnEffect(fx, Position, null, fxScale * size).Node.Rotation = Node.Rotation;
-
+        Helper.SpawnEffect(fx, Position, null, fxScale * size)?.Node.Rotation = Node.Rotation;
         Despawn();
     }
 

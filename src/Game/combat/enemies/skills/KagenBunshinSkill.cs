@@ -19,7 +19,7 @@ public class KagenBunshinSkill : EnemyAttackSkill
         for (var i = 0; i < ShadowCount; i++)
         {
             var spot = Position + Rng.InUnitCircle * parentScale;
-            Play(fxSkill, spot, 1);
+            Helper.SpawnEffect(fxSkill, spot, null, 1);
             SpawnMinion(shadowPrefabs, spot);
         }
     }

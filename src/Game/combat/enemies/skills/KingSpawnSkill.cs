@@ -34,7 +34,7 @@ public class KingSpawnSkill : EnemyAttackSkill
             var angle = FullTurn / numberSpawn * i + firstAngle;
             var spot = Helper.GetPositionFromAngle(Position, angle, distanceToSpawn * parentScale);
             SpawnMinion(enemyToSpawn, spot);
-            Play(spawnFx, spot, parentScale);
+            Helper.SpawnEffect(spawnFx, spot, null, parentScale);
         }
     }
 
