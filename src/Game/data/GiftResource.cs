@@ -34,7 +34,7 @@ public class GiftResource(EResource resourceType, string valueString, int valueI
         {
             case EResource.Coin:
                 Player.Instance.AddCoin(valueInt);
-                UIManager.Instance.PlayFxCoin((Box)UIManager.Instance.uITowerLevel.gift1.Node);
+                UIManager.Instance.PlayFxCoin(UIManager.Instance.uITowerLevel.gift1.Node);
                 break;
             case EResource.EndlessKey:
                 Player.Instance.AddEndlessKey(valueInt);

@@ -7,11 +7,11 @@ public class CoinCounter : Component
 
     public required Label text;
 
-    int shown;
+    int shownCoins;
 
     protected override void OnEnabled()
     {
-        Write(Player.Instance.currentCoin);
+        ShowCoins(Player.Instance.currentCoin);
         Events.On(Constant.ON_COINS_CHANGE, Count);
     }
 
@@ -24,8 +24,8 @@ public class CoinCounter : Component
     void Count()
     {
         KillTweens();
-        CountUp.Start(this, shown, Player.Instance.currentCoin, CountSeconds, Write).RealTime();
+        CountUp.Start(this, shownCoins, Player.Instance.currentCoin, CountSeconds, ShowCoins).RealTime();
     }
 
-    void Write(int coins) => text.SetNumber(shown = coins);
+    void ShowCoins(int coins) => text.SetNumber(shownCoins = coins);
 }

@@ -13,7 +13,8 @@ public static class Interstitials
         var shown = false;
         if (run.CanShowGameInter)
         {
-            shown = SDKQLManager.Instance.AdsManager.ShowInterAdsStatus(then, Placement, true) == AdStatus.ShowInterstitial;
+            var ads = SDKQLManager.Instance.AdsManager;
+            shown = ads.ShowInterAdsStatus(then, Placement, isAutoLogAnalytics: true) == AdStatus.ShowInterstitial;
             run.OnAdsInterShow();
         }
 

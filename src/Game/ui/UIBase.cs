@@ -29,6 +29,9 @@ public abstract class UIBase : Component
     /// <summary>True while opening as well as from <see cref="Hide"/> on.</summary>
     protected bool isClosing;
 
+    /// <summary>Emptied before every <see cref="InitUI"/>, so a screen that is shown twice listens once.</summary>
+    protected readonly ListenerGroup listeners = new();
+
     Routine? transition;
     bool hiding;
 
@@ -37,7 +40,7 @@ public abstract class UIBase : Component
 
     public virtual bool CanBack => !isClosing;
 
-    /// <summary>Opens the screen. One that is open already runs <see cref="InitUI"/> again; one that is closing closes first.</summary>
+    /// <summary>Opens the screen. One that is open already fills itself again; one that is closing closes first.</summary>
     public virtual void Show()
     {
         transition?.Stop();
@@ -61,6 +64,7 @@ public abstract class UIBase : Component
         isClosing = true;
         Node.Active = true;
         blockPanel.Active = true;
+        listeners.Clear();
         InitUI();
 
         // A screen may find, while filling itself, that it has nothing to show.

@@ -45,7 +45,7 @@ public partial class UIManager : Singleton<UIManager>, IUpdate
 
     public bool CanShowRate => canShowRate;
 
-    static bool HasRated => Player.Instance.PLayerData.rated;
+    static bool HasRated => Player.Instance.playerData.rated;
 
     public void Init()
     {

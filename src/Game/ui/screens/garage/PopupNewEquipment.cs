@@ -24,7 +24,7 @@ public class PopupNewEquipment : UIBase
     public void InitEquipment(Equipment e)
     {
         currentE = e;
-        Run(Reveal());
+        Run(IEReveal());
     }
 
     public override void AfterHideAction() => Node.Destroy();
@@ -41,7 +41,7 @@ public class PopupNewEquipment : UIBase
             yield return opening.Current;
     }
 
-    IEnumerator<Wait> Reveal()
+    IEnumerator<Wait> IEReveal()
     {
         while (IsFusing)
             yield return Wait.Frame;

@@ -50,8 +50,10 @@ public partial class UISelectVehicle
 
         if (SlotHolding(inputEquip) is { } slot)
             slot.ClearEquip();
-        else
-            SlotHolding(null)?.InitItem(inputEquip);
+        else if (slot1.CachedEquipment == null)
+            slot1.InitItem(inputEquip);
+        else if (slot2.CachedEquipment == null)
+            slot2.InitItem(inputEquip);
 
         UpdateEquipment();
     }
@@ -92,12 +94,13 @@ public partial class UISelectVehicle
         PlayMachine(FuseIdleAnimation, loop: true);
         goFxMergeDone.Active = goFxBreakItem1.Active = goFxBreakItem2.Active = false;
         EmptySlots();
+        waitUpdate = false;
         UpdateEquipment();
         blockPanel.Active = false;
         IsActiveBackButton = true;
     }
 
-    ItemUIMerge? SlotHolding(Equipment? item) =>
+    ItemUIMerge? SlotHolding(Equipment item) =>
         slot1.CachedEquipment == item ? slot1 : slot2.CachedEquipment == item ? slot2 : null;
 
     void PlayMachine(string animation, bool loop)
@@ -109,13 +112,12 @@ public partial class UISelectVehicle
     void ResetFusePanel()
     {
         EmptySlots();
-        slotResult.Node.Active = isMergeUI = false;
+        slotResult.Node.Active = isMergeUI = waitUpdate = false;
     }
 
     void EmptySlots()
     {
         slot1.ClearEquip();
         slot2.ClearEquip();
-        waitUpdate = false;
     }
 }

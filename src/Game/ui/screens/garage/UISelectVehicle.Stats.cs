@@ -64,7 +64,7 @@ public partial class UISelectVehicle
             return;
 
         var rises = target > shown;
-        change.Text = Helper.Format(rises ? "+{0}" : "-{0}", (int)amount);
+        change.Text = (rises ? "+" : "-") + (int)amount;
         change.Tint = rises ? SpriteManager.Instance.healTextColor : SpriteManager.Instance.critHitColor;
         change.FadeTo(0, CountSeconds).Eased(Ease.InQuad);
         Tween.Value(value, shown, (int)target, CountSeconds, show).RealTime().OnDone(() => currentUpgrade = needUpgrade = false);

@@ -33,23 +33,14 @@ public partial class UISelectVehicle : UIBase
     static CarController controller => CarController.Instance;
     static VehicleConfig config => controller.selectedConfig;
 
-    (Button Button, Action Handler)[] Wiring =>
-    [
-        (previousCar, PreviousCar), (nextCar, NextCar), (SelectButton, SelectCar), (BuyButton, UnlockCar),
-        (UnlockButton, UnlockCar), (UpgradeButton, UpgradeCar), (UpgradeButtonAds, UpgradeAds), (btnTower, OnClickTower),
-    ];
-
     public override void InitUI()
     {
-        Unwire();
-        foreach (var (button, handler) in Wiring)
-            button.Clicked += handler;
-
+        WireButtons();
         currentUpgrade = false;
         ResetFusePanel();
         firstOpen = true;
         UpdateEquipment();
-        Events.On(Constant.ON_EQUIP_CHANGE, UpdateEquipment);
+        listeners.On(Constant.ON_EQUIP_CHANGE, UpdateEquipment);
     }
 
     public override void Hide()
@@ -60,7 +51,7 @@ public partial class UISelectVehicle : UIBase
             return;
         }
 
-        Unwire();
+        listeners.Clear();
         base.Hide();
     }
 
@@ -70,7 +61,8 @@ public partial class UISelectVehicle : UIBase
         currentVisualize?.Destroy();
         currentVisualize = config.iconVisual?.Copy(carVisualizeParent);
         textName.Text = config.nameCar.ToUpperInvariant();
-        textLevel.Text = controller.SelectedLevel() is >= 1 and var level ? Helper.Format("LEVEL {0}", level) : "";
+        var level = controller.SelectedLevel();
+        textLevel.Text = level >= 1 ? $"LEVEL {level}" : "";
         ShowAction();
         ShowUpgradeOffer();
         ShowStats();
@@ -121,12 +113,16 @@ public partial class UISelectVehicle : UIBase
             Apply(change);
     }
 
-    void Unwire()
+    void WireButtons()
     {
-        foreach (var (button, handler) in Wiring)
-            button.Clicked -= handler;
-
-        Events.Off(Constant.ON_EQUIP_CHANGE, UpdateEquipment);
+        listeners.OnClick(previousCar, PreviousCar);
+        listeners.OnClick(nextCar, NextCar);
+        listeners.OnClick(SelectButton, SelectCar);
+        listeners.OnClick(BuyButton, UnlockCar);
+        listeners.OnClick(UnlockButton, UnlockCar);
+        listeners.OnClick(UpgradeButton, UpgradeCar);
+        listeners.OnClick(UpgradeButtonAds, UpgradeAds);
+        listeners.OnClick(btnTower, OnClickTower);
     }
 
     /// <summary>Shows the one action that fits the vehicle's state.</summary>

@@ -16,6 +16,8 @@ public class UiGlobalUpgradeItem : Component
     public required Node iconNoti;
     public required Node handTutObj;
 
+    readonly ListenerGroup listeners = new();
+
     int Cost => Player.Instance.GetGlobalUpgradeCost(UpgradeType);
 
     public void InitUI()
@@ -28,8 +30,8 @@ public class UiGlobalUpgradeItem : Component
         };
         titleText.Text = Helper.GetTranslation(title);
         OnUpgradeChange();
-        Events.Off(Constant.ON_ADD_GLOBAL_UPGRADE, OnUpgradeChange);
-        Events.On(Constant.ON_ADD_GLOBAL_UPGRADE, OnUpgradeChange);
+        listeners.Clear();
+        listeners.On(Constant.ON_ADD_GLOBAL_UPGRADE, OnUpgradeChange);
     }
 
     public void OnUpgradeChange()
@@ -39,7 +41,7 @@ public class UiGlobalUpgradeItem : Component
         iconNoti.Active = iconCost.Active = affordable;
         iconAds.Active = !affordable;
         handTutObj.Active =
-            affordable && UpgradeType == GolobalUpgrade.Attack_Increase && player.PLayerData.GlobalAttackIncreaseLevel == 0;
+            affordable && UpgradeType == GolobalUpgrade.Attack_Increase && player.playerData.GlobalAttackIncreaseLevel == 0;
         valueText.Text = $"+{player.GetGlobalUpgradeValue(UpgradeType)}%";
         costText.SetNumber(Cost);
     }
@@ -57,5 +59,5 @@ public class UiGlobalUpgradeItem : Component
         player.AddCoin(-cost);
     }
 
-    protected override void OnDisabled() => Events.Off(Constant.ON_ADD_GLOBAL_UPGRADE, OnUpgradeChange);
+    protected override void OnDisabled() => listeners.Clear();
 }

@@ -43,19 +43,6 @@ public partial class UiHome : UIBase, IUpdate
     bool moveUI;
     int shownCoins;
 
-    (Button Button, Action Handler)[] Wiring =>
-    [
-        (SettingButton, OpenSetting),
-        (PlayButton, StartCamapaign),
-        (SelectCarButton, OpenSlectCarPopup),
-        (NextZoneButton, NextZone),
-        (PreviousZoneButton, PreviousZone),
-        (LuckyWheelButton, OpenLuckyWheel),
-        (ShopButton, OpenPopupShop),
-        (buttonMoreGame, OpenPopupMoreGame),
-        (DailyLoginButton, OpenPopupdailyLogin),
-    ];
-
     public override void InitUI()
     {
         OnChangeZone();
@@ -63,9 +50,11 @@ public partial class UiHome : UIBase, IUpdate
             item.InitUI();
 
         ShowCoins(Player.Instance.currentCoin);
-        Disconnect();
-        Connect();
+        listeners.On(Constant.ON_COINS_CHANGE, OnChangeCoin);
+        listeners.On(Constant.ON_CHANGE_ZONE, OnChangeZone);
+        listeners.On(Constant.TIMER_TICK_EVENT, OnTick);
         OnTick();
+        WireButtons();
         buttonMoreGame.Node.Active = RemoteConfigReader.GetBoolConfig("ActiveMoreGames", false);
         upgradePanel.Offset = UpgradePanelPlace;
         ResolutionManager.Instance.ZoomInUiPanel();
@@ -86,7 +75,7 @@ public partial class UiHome : UIBase, IUpdate
         After(PlayDelaySeconds, () => delay = false);
     }
 
-    public override void AfterHideAction() => Disconnect();
+    public override void AfterHideAction() => listeners.Clear();
 
     public void Update()
     {
@@ -147,7 +136,7 @@ public partial class UiHome : UIBase, IUpdate
         }
 
         var promotedToday = $"{Constant.PACKAGE_ID}_promoted_Tower{Clock.LocalNow.ToString("d", CultureInfo.InvariantCulture)}";
-        if (Player.Instance.PLayerData.maxMapUnlock > 1 && !Prefs.Has(promotedToday)
+        if (Player.Instance.playerData.maxMapUnlock > 1 && !Prefs.Has(promotedToday)
             && TowerController.Instance is { IsActiveEvent: true, CurrentLevel: <= LastPromotedTowerLevel })
         {
             Prefs.SetBool(promotedToday, true);
@@ -155,22 +144,17 @@ public partial class UiHome : UIBase, IUpdate
         }
     }
 
-    void Connect()
+    void WireButtons()
     {
-        Events.On(Constant.ON_COINS_CHANGE, OnChangeCoin);
-        Events.On(Constant.ON_CHANGE_ZONE, OnChangeZone);
-        Events.On(Constant.TIMER_TICK_EVENT, OnTick);
-        foreach (var (button, handler) in Wiring)
-            button.Clicked += handler;
-    }
-
-    void Disconnect()
-    {
-        Events.Off(Constant.ON_COINS_CHANGE, OnChangeCoin);
-        Events.Off(Constant.ON_CHANGE_ZONE, OnChangeZone);
-        Events.Off(Constant.TIMER_TICK_EVENT, OnTick);
-        foreach (var (button, handler) in Wiring)
-            button.Clicked -= handler;
+        listeners.OnClick(SettingButton, OpenSetting);
+        listeners.OnClick(PlayButton, StartCamapaign);
+        listeners.OnClick(SelectCarButton, OpenSlectCarPopup);
+        listeners.OnClick(NextZoneButton, NextZone);
+        listeners.OnClick(PreviousZoneButton, PreviousZone);
+        listeners.OnClick(LuckyWheelButton, OpenLuckyWheel);
+        listeners.OnClick(ShopButton, OpenPopupShop);
+        listeners.OnClick(buttonMoreGame, OpenPopupMoreGame);
+        listeners.OnClick(DailyLoginButton, OpenPopupdailyLogin);
     }
 
     void OnChangeZone()
@@ -187,10 +171,10 @@ public partial class UiHome : UIBase, IUpdate
 
     void OnTick()
     {
-        var saved = Player.Instance.PLayerData;
-        luckyWheelNoti.Active = saved.IsFreeLuckyWheel();
-        shopNoti.Active = saved.CanAdsChest1() || saved.CanAdsChest2() || saved.CanAdsCoin1() || saved.CanAdsCoin2();
-        dailyLoginNoti.Active = !saved.IsReceivedToDayGift();
+        var record = Player.Instance.playerData;
+        luckyWheelNoti.Active = record.IsFreeLuckyWheel();
+        shopNoti.Active = record.CanAdsChest1() || record.CanAdsChest2() || record.CanAdsCoin1() || record.CanAdsCoin2();
+        dailyLoginNoti.Active = !record.IsReceivedToDayGift();
         vehicleNoti.Active = CarController.Instance.CheckNotiAds();
         txtTowerCooldown.Text = $"Time End:\n{TowerController.Instance.GetTimeCooldownEvent()}";
         hackObj?.Active = Constant.IS_TESTER_TARSK;
@@ -204,9 +188,5 @@ public partial class UiHome : UIBase, IUpdate
             item.OnUpgradeChange();
     }
 
-    void ShowCoins(int coins)
-    {
-        shownCoins = coins;
-        textCoins.SetNumber(coins);
-    }
+    void ShowCoins(int coins) => textCoins.SetNumber(shownCoins = coins);
 }

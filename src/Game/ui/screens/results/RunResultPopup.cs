@@ -40,11 +40,7 @@ public abstract class RunResultPopup : UIBase
         showAds = false;
     }
 
-    protected void ShowCoins(int coins)
-    {
-        currentCoin = coins;
-        textCoin.SetNumber(coins);
-    }
+    protected void ShowCoins(int coins) => textCoin.SetNumber(currentCoin = coins);
 
     /// <summary>Withdraws the offer and counts the coins shown up to their multiple.</summary>
     protected void CountUpToMultiple()

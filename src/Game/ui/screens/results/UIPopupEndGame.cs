@@ -64,7 +64,7 @@ public class UIPopupEndGame : RunResultPopup
             lstGiftElement.Add(giftElementPref.Copy(rewardRect));
 
         for (var i = 0; i < lstGiftElement.Count; i++)
-            lstGiftElement[i].InitResource(lstCurrentResource.ElementAtOrDefault(i), false, false);
+            lstGiftElement[i].InitResource(lstCurrentResource.ElementAtOrDefault(i), showHightlight: false, received: false);
 
         txtLevelReward.Active = lstCurrentResource.Count > 0;
     }
@@ -80,11 +80,11 @@ public class UIPopupEndGame : RunResultPopup
         Player.Instance.AddCoin(extra);
     }
 
-    public void OnClickHome() => ClosePopup(false);
+    public void OnClickHome() => ClosePopup(nextLevel: false);
 
-    public void OnClickNextLevel() => ClosePopup(true);
+    public void OnClickNextLevel() => ClosePopup(nextLevel: true);
 
-    public void OnClickRetry() => ClosePopup(true);
+    public void OnClickRetry() => ClosePopup(nextLevel: true);
 
     public void ClosePopup(bool nextLevel)
     {
@@ -99,7 +99,7 @@ public class UIPopupEndGame : RunResultPopup
         switch (Game.CurrentGameplayType)
         {
             case GameType.Campaign:
-                var record = player.PLayerData.GetRecord(player.CurrentMap);
+                var record = player.playerData.GetRecord(player.CurrentMap);
                 ShowRecord($"CHAPTER {player.CurrentMap}", Math.Max(seconds, record), seconds > record);
                 if (seconds > record)
                     player.AddRecord(seconds);

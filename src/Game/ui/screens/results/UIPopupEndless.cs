@@ -21,11 +21,12 @@ public class UIPopupEndless : UIBase
 
     public void OnKeyClick()
     {
+        Hide();
         Player.Instance.ConsumeKey();
-        Enter();
+        GameplayManager.Instance.StartGame(GameType.Endless);
     }
 
-    public void OnAdsClick() => GameplayManager.Instance.ShowRewardedAd(Enter, "rewarded_video_PlayEndless");
+    public void OnAdsClick() => GameplayManager.Instance.ShowRewardedAd(OnVideoWatched, "rewarded_video_PlayEndless");
 
     public void HackKey()
     {
@@ -33,7 +34,7 @@ public class UIPopupEndless : UIBase
         InitUI();
     }
 
-    void Enter()
+    void OnVideoWatched()
     {
         Hide();
         GameplayManager.Instance.StartGame(GameType.Endless);

@@ -63,7 +63,7 @@ public class UIPopupWin : RunResultPopup
         {
             var cell = Helper.Spawn(equipmentItemPref, Vector2.Zero, 0, equipmentRect);
             cell.Node.Scale = 1;
-            cell.Init(item, false, false);
+            cell.Init(item, inventory: false, mergUI: false);
             lstEquipmentItems.Add(cell);
         }
 

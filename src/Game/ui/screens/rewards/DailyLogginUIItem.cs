@@ -26,7 +26,7 @@ public class DailyLogginUIItem : Component
     {
         Player.Instance.AddCoin(coinValue);
         Record.SetReceivedDailyLoginGift();
-        UIManager.Instance.PlayFxCoin((Box)Node);
+        UIManager.Instance.PlayFxCoin(Node);
         Init();
     }
 }

@@ -14,6 +14,6 @@ public class LuckyWheelUIItem : Component
     public void ReceiveReward()
     {
         Player.Instance.AddCoin(rewardValue);
-        UIManager.Instance.PlayFxCoin((Box)Node);
+        UIManager.Instance.PlayFxCoin(Node);
     }
 }

@@ -9,14 +9,13 @@ public class PopupDailyLogin : UIBase
     public override void InitUI()
     {
         InitDays();
-        if (!IsInited)
-            Events.On(Constant.TIMER_TICK_EVENT, OnTick);
+        listeners.On(Constant.TIMER_TICK_EVENT, OnTick);
     }
 
     public override void Hide()
     {
         base.Hide();
-        Events.Off(Constant.TIMER_TICK_EVENT, OnTick);
+        listeners.Clear();
     }
 
     public void OnTick()

@@ -42,15 +42,13 @@ public class PopupLuckyWheel : UIBase
             dicRate[item] = prize.rate;
         }
 
-        if (!IsInited)
-            Events.On(Constant.TIMER_TICK_EVENT, OnTimer);
-
+        listeners.On(Constant.TIMER_TICK_EVENT, OnTimer);
         OnTimer();
     }
 
     public override void Hide()
     {
-        Events.Off(Constant.TIMER_TICK_EVENT, OnTimer);
+        listeners.Clear();
         base.Hide();
     }
 
@@ -58,7 +56,7 @@ public class PopupLuckyWheel : UIBase
     {
         var isFree = Record.IsFreeLuckyWheel();
         (btnFree.Active, btnAds.Active) = (isFree, !isFree);
-        txtCooldown.Text = isFree ? "" : "Next Free: " + Helper.ConvertTimer(SecondsToFreeSpin);
+        txtCooldown.Text = isFree ? "" : $"Next Free: {Helper.ConvertTimer(SecondsToFreeSpin)}";
     }
 
     public void OnFree()

@@ -94,9 +94,8 @@ public class SkillSlotItem : Component
         anim.Enabled = true;
     }
 
-    static bool CanBeHad(string key) => Skills.activeSkillList.Contains(key)
-        ? Enum.IsDefined(typeof(EActiveSkill), key)
-        : Enum.TryParse(key, out EActiveSkill skill) && Skills.dataSkill.ActiveSkillConfigData[skill].IsFreeToDrop;
+    static bool CanBeHad(string key) => Helper.TryToEnum(key, out EActiveSkill skill)
+        && (Skills.dataSkill.ActiveSkillConfigData[skill].IsFreeToDrop || Skills.activeSkillList.Contains(key));
 
     void EndFlip()
     {
@@ -112,7 +111,7 @@ public class SkillSlotItem : Component
 
     void DressAsSkill(int level)
     {
-        var isPassive = Enum.TryParse(currentCode, out EPassiveSkill passive);
+        var isPassive = Helper.TryToEnum(currentCode, out EPassiveSkill passive);
         Icon.Sprite = Skills.GetSkillSprite(currentCode);
         textDesc.Text = isPassive ? Description(Skills.dataSkill.PassiveSkillData[passive].ValuePerLevel)
             : level == 1 || isEvoleSkill ? Description()

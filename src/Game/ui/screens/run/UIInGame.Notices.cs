@@ -31,13 +31,10 @@ public partial class UIInGame
         itemRect.CompleteTweens();
         equipmentFlyDispose.Clear();
 
-        itemBG.Sprite = SpriteManager.Instance.GetEquipmentBG(equip.EquipmentBase.Rarity);
-        itemIcon.Sprite = SpriteManager.Instance.GetEquipmentIcon(equip.EquipmentBase.BaseEquipType);
-        itemIcon.SetNativeSize();
+        EquipmentPicture.Show(equip, itemBG, itemIcon);
         itemRect.SetParent(eqFlyStartRect);
         itemRect.Scale = ItemStartScale;
         itemRect.Offset = Vector2.Zero;
-        itemRect.Active = true;
         itemRect.ScaleTo(1, ItemGrowSeconds).OnDone(() => equipmentFlyDispose.After(ItemRestSeconds, StowItem));
     }
 
@@ -45,7 +42,7 @@ public partial class UIInGame
     {
         itemRect.SetParent(textCoin.Node);
         itemRect.OffsetTo(Vector2.Zero, ItemFlightSeconds);
-        itemRect.ScaleTo(ItemEndScale, ItemShrinkSeconds).OnDone(() => itemRect.Active = false);
+        itemRect.ScaleTo(ItemEndScale, ItemShrinkSeconds).OnDone(() => itemBG.Node.Active = false);
     }
 
     IEnumerator<Wait> IEWarning(float timer)

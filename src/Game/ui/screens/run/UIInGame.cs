@@ -17,21 +17,13 @@ public partial class UIInGame : UIBase, IUpdate
 
     static GameplayManager Game => GameplayManager.Instance;
 
-    (string Name, Action Handler)[] Subscriptions =>
-    [
-        (Constant.ON_COINS_CHANGE_IN_GAME, OnCoinChange),
-        (Constant.GAME_TICK_EVENT, OnTick),
-        (Constant.ON_ENEMY_DIE, OnEnemyKill),
-        (Constant.ON_RECEVICE_EXP, OnReceiveExp),
-        (Constant.ON_SKILL_CHANGE, InitSkillBar),
-    ];
-
     public override void InitUI()
     {
-        // Next and Retry show the display while it is still open from the run before.
-        Unsubscribe();
-        foreach (var (name, handler) in Subscriptions)
-            Events.On(name, handler);
+        listeners.On(Constant.ON_COINS_CHANGE_IN_GAME, OnCoinChange);
+        listeners.On(Constant.GAME_TICK_EVENT, OnTick);
+        listeners.On(Constant.ON_ENEMY_DIE, OnEnemyKill);
+        listeners.On(Constant.ON_RECEVICE_EXP, OnReceiveExp);
+        listeners.On(Constant.ON_SKILL_CHANGE, InitSkillBar);
 
         ResetExperience();
         textLevel.Text = "LV.1";
@@ -76,13 +68,7 @@ public partial class UIInGame : UIBase, IUpdate
         particleFireWork.Play();
     }
 
-    protected override void OnDisabled() => Unsubscribe();
-
-    void Unsubscribe()
-    {
-        foreach (var (name, handler) in Subscriptions)
-            Events.Off(name, handler);
-    }
+    protected override void OnDisabled() => listeners.Clear();
 
     void OnTick()
     {

@@ -18,8 +18,7 @@ public class UIPauseInGame : UIBase
         foreach (var content in skillContents)
             content.InitUI();
 
-        Events.Off(Constant.ON_SOUND_SETTING_CHANGE, InitSound);
-        Events.On(Constant.ON_SOUND_SETTING_CHANGE, InitSound);
+        listeners.On(Constant.ON_SOUND_SETTING_CHANGE, InitSound);
         giveUp = false;
     }
 
@@ -54,5 +53,5 @@ public class UIPauseInGame : UIBase
         Hide();
     }
 
-    protected override void OnDisabled() => Events.Off(Constant.ON_SOUND_SETTING_CHANGE, InitSound);
+    protected override void OnDisabled() => listeners.Clear();
 }

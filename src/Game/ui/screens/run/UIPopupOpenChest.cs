@@ -47,7 +47,7 @@ public class UIPopupOpenChest : UIBase
 
     public override void AfterHideAction() => SkillRewards.Celebrate();
 
-    public void OnAdsClick() => GameplayManager.Instance.ShowRewardedAd(Upgrade, "rewarded_video_BossChest");
+    public void OnAdsClick() => GameplayManager.Instance.ShowRewardedAd(OnVideoWatched, "rewarded_video_BossChest");
 
     public void OnOpenClick()
     {
@@ -84,7 +84,7 @@ public class UIPopupOpenChest : UIBase
         textCountOpen.Text = Promise(tier);
     }
 
-    void Upgrade()
+    void OnVideoWatched()
     {
         GameplayManager.Instance.OnAdsInterShow();
 

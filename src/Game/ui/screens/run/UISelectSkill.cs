@@ -1,6 +1,6 @@
 namespace VQ.UI;
 
-/// <summary>The level-up popup. It closes only through a pick, which takes effect once it has closed.</summary>
+/// <summary>The level-up popup. The player leaves it only by a pick, which takes effect once it has closed.</summary>
 public class UISelectSkill : UIBase
 {
     const int OfferSize = 3;
@@ -15,11 +15,11 @@ public class UISelectSkill : UIBase
     bool Selected;
     string currentCode = "";
 
+    static GameplayManager Game => GameplayManager.Instance;
     static SkillController Skills => SkillController.Instance;
 
     static bool IsBeginner => Player.Instance.currentTank == EVehicleType.Machine_Gun_Vehicle
-        && GameplayManager.Instance is { CurrentGameplayType: GameType.Tutorial }
-            or { CurrentMap: 1, CurrentLevel: <= LastBeginnerLevel };
+        && (Game.CurrentGameplayType == GameType.Tutorial || (Game.CurrentMap == 1 && Game.CurrentLevel <= LastBeginnerLevel));
 
     public override void InitUI()
     {
@@ -33,7 +33,7 @@ public class UISelectSkill : UIBase
 
         if (IsBeginner)
         {
-            Deal(Shuffled(Skills.GetTutSkillNew(GameplayManager.Instance.CurrentLevel)));
+            Deal(Shuffled(Skills.GetTutSkillNew(Game.CurrentLevel)));
             return;
         }
 
@@ -48,10 +48,10 @@ public class UISelectSkill : UIBase
 
     public override void ActionAfterShow()
     {
-        if (GameplayManager.Instance.CurrentGameplayType != GameType.Tutorial)
+        if (Game.CurrentGameplayType != GameType.Tutorial)
             return;
 
-        var milestone = GameplayManager.Instance.CurrentLevel switch
+        var milestone = Game.CurrentLevel switch
         {
             2 => Constant.TUT_ON_FIRST_LEVEL_REACH,
             3 => Constant.TUT_ON_SECONDS_LEVEL_REACH,
@@ -67,6 +67,10 @@ public class UISelectSkill : UIBase
 
     public override void AfterHideAction()
     {
+        // A choice that opened as the vehicle died is closed by the end of the run, with nothing picked.
+        if (!Selected)
+            return;
+
         SkillRewards.Celebrate();
         SkillRewards.Grant(currentCode);
     }
@@ -95,7 +99,7 @@ public class UISelectSkill : UIBase
     public void OnClick()
     {
         if (!Selected)
-            GameplayManager.Instance.ShowRewardedAd(OnVideoWatched, "rewarded_video_ReRollSkill");
+            Game.ShowRewardedAd(OnVideoWatched, "rewarded_video_ReRollSkill");
     }
 
     static List<string> Shuffled(List<string> keys)
@@ -112,7 +116,7 @@ public class UISelectSkill : UIBase
     void OnVideoWatched()
     {
         ReRoll();
-        GameplayManager.Instance.OnAdsInterShow();
+        Game.OnAdsInterShow();
     }
 
     void Deal(IReadOnlyList<string> keys, bool flip = false)

@@ -15,10 +15,9 @@ public class UIHomeSetting : UIBase
 
     public override void InitUI()
     {
-        Unwire();
-        SoundButton.Clicked += ToggleSound;
-        VibrateButton.Clicked += ToggleVibratrion;
-        MusicButton.Clicked += ToggleMusic;
+        listeners.OnClick(SoundButton, ToggleSound);
+        listeners.OnClick(VibrateButton, ToggleVibratrion);
+        listeners.OnClick(MusicButton, ToggleMusic);
         SetIcon();
     }
 
@@ -47,14 +46,7 @@ public class UIHomeSetting : UIBase
         SetIcon();
     }
 
-    protected override void OnDisabled() => Unwire();
+    protected override void OnDisabled() => listeners.Clear();
 
     static void ShowSwitch(Image on, Image off, bool isOn) => (on.Node.Active, off.Node.Active) = (isOn, !isOn);
-
-    void Unwire()
-    {
-        SoundButton.Clicked -= ToggleSound;
-        VibrateButton.Clicked -= ToggleVibratrion;
-        MusicButton.Clicked -= ToggleMusic;
-    }
 }

@@ -47,7 +47,7 @@ public class PopupRate : UIBase
         if (resultRate < TopRate)
             Hide();
         else
-            Run(Review());
+            Run(IEReview());
     }
 
     public void ShowButtonYes() => btnYes.Node.Active = true;
@@ -56,7 +56,7 @@ public class PopupRate : UIBase
 
     protected override void OnDisabled() => Helper.ShowText("Thanks for your support");
 
-    IEnumerator<Wait> Review()
+    IEnumerator<Wait> IEReview()
     {
         var client = reviewClient = SDKQLManager.Instance.services.Review;
         var request = client.Request();
@@ -70,6 +70,6 @@ public class PopupRate : UIBase
 
         reviewInfo = null;
         if (launch is not { IsCompletedSuccessfully: true, Result: true })
-            base.Hide();
+            Hide();
     }
 }

@@ -8,16 +8,14 @@ public class PopupShop : UIBase
 
     public override void InitUI()
     {
-        if (!IsInited)
-            Events.On(Constant.TIMER_TICK_EVENT, OnUpdateUI);
-
+        listeners.On(Constant.TIMER_TICK_EVENT, OnUpdateUI);
         OnUpdateUI();
     }
 
     public override void Hide()
     {
         StopRoutines();
-        Events.Off(Constant.TIMER_TICK_EVENT, OnUpdateUI);
+        listeners.Clear();
         base.Hide();
     }
 

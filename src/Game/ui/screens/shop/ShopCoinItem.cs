@@ -19,11 +19,11 @@ public class ShopCoinItem : ShopOffer
         txtValueCoin.SetNumber(Coins);
     }
 
-    public void OnClickAds() => GameplayManager.Instance.ShowRewardedAd(Pay, "rewarded_video_shopCoin1");
+    public void OnClickAds() => GameplayManager.Instance.ShowRewardedAd(OnVideoWatched, "rewarded_video_shopCoin1");
 
-    void Pay()
+    void OnVideoWatched()
     {
-        UIManager.Instance.PlayFxCoin(iconCoin.Box);
+        UIManager.Instance.PlayFxCoin(iconCoin.Node);
         if (isCoin1)
             Record.nextCoin1 = Clock.UtcNow.AddHours(Constant.COIN1_COOLDOWN);
         else

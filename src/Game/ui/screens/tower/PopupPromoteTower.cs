@@ -5,15 +5,11 @@ public class PopupPromoteTower : UIBase
 {
     public required Label txtCountDown;
 
-    public override void InitUI()
-    {
-        if (!IsInited)
-            Events.On(Constant.TIMER_TICK_EVENT, OnTick);
-    }
+    public override void InitUI() => listeners.On(Constant.TIMER_TICK_EVENT, OnTick);
 
-    public override void AfterHideAction() => Events.Off(Constant.TIMER_TICK_EVENT, OnTick);
+    public override void AfterHideAction() => listeners.Clear();
 
-    public void OnTick() => txtCountDown.Text = "Event End Time: " + TowerController.Instance.GetTimeCooldownEvent();
+    public void OnTick() => txtCountDown.Text = $"Event End Time: {TowerController.Instance.GetTimeCooldownEvent()}";
 
     public void GoTower()
     {

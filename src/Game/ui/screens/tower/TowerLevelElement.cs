@@ -25,9 +25,9 @@ public class TowerLevelElement : Component
     {
         var tower = TowerController.Instance;
         (currentLevel, currentConfig) = (level, tower.data.lstTowerLevelConfigs[level - 1]);
-        txtLevel.Text = Helper.Format("{0}F", level);
+        txtLevel.Text = $"{level}F";
         txtDifficult.Text = Helper.Format("Difficult Level: {0}", currentConfig.levelMultiple);
-        txtRecord.Text = "Time Clear: " + Helper.ConvertTimer(tower.GetRecord(level));
+        txtRecord.Text = $"Time Clear: {Helper.ConvertTimer(tower.GetRecord(level))}";
 
         var (passed, locked) = (level < tower.CurrentLevel, level > tower.CurrentLevel);
         panelPassed.Active = passed;
