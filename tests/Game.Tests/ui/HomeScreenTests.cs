@@ -2,6 +2,7 @@ using static Tarsk.Game.Tests.RunScreens;
 
 namespace Tarsk.Game.Tests;
 
+/// <summary>The launch, the home screen and the popups that it opens by itself.</summary>
 public class HomeScreenTests
 {
     [Fact]
@@ -45,14 +46,14 @@ public class HomeScreenTests
 
         game.Tap("Upgrade attack");
         game.Wait(1.1f);
-        Assert.Equal((1, "7"), (player.PLayerData.GlobalAttackIncreaseLevel, Ui.uiHome.textCoins.Text));
+        Assert.Equal((1, "7"), (player.playerData.GlobalAttackIncreaseLevel, Ui.uiHome.textCoins.Text));
 
         game.Tap("Upgrade attack");
-        Assert.Equal((2, 7), (player.PLayerData.GlobalAttackIncreaseLevel, player.currentCoin));
+        Assert.Equal((2, 7), (player.playerData.GlobalAttackIncreaseLevel, player.currentCoin));
 
         game.Setup.Device.IsOnline = false;
         game.Tap("Upgrade attack");
-        Assert.Equal(2, player.PLayerData.GlobalAttackIncreaseLevel);
+        Assert.Equal(2, player.playerData.GlobalAttackIncreaseLevel);
         Assert.Contains("No internet connection", game.Texts);
         game.Wait(1.7f);
         Assert.DoesNotContain("No internet connection", game.Texts);
@@ -105,7 +106,47 @@ public class HomeScreenTests
     }
 
     [Fact]
-    public void The_rating_is_asked_for_after_five_minutes_and_only_once()
+    public void The_vehicle_drives_behind_the_screen_except_in_a_dead_box()
+    {
+        using var game = TestGame.AtHome();
+        var (vehicle, before) = (Player.Instance, Player.Instance.Position.Y);
+        game.Wait(1);
+        Assert.Equal(before + Ui.uiHome.uiPlayerMoveSpeed, vehicle.Position.Y, 0.1f);
+
+        vehicle.playerData.maxMapUnlock = 10;
+        Events.Emit(Constant.ON_CHANGE_ZONE);
+        while (!Ui.uiHome.textZone.Text.Contains("DEAD BOX"))
+            game.Tap("Next zone");
+
+        game.Wait(1);
+        Assert.Equal(new Vector2(0, 1), vehicle.Position);
+    }
+
+    [Fact]
+    public void The_tower_is_promoted_once_a_day_from_the_second_zone_until_it_is_climbed()
+    {
+        using var game = TestGame.AtHome();
+        Assert.False(Promoted(daysLater: 0));
+
+        Player.Instance.playerData.maxMapUnlock = 2;
+        Assert.Equal([true, false, true], [Promoted(daysLater: 0), Promoted(daysLater: 0), Promoted(daysLater: 1)]);
+
+        TowerController.Instance.cachedData.maxLevelUnlock = 41;
+        Assert.False(Promoted(daysLater: 1));
+        Assert.True(TowerController.Instance.IsActiveEvent);
+
+        bool Promoted(int daysLater)
+        {
+            game.Setup.Clock.Advance(TimeSpan.FromDays(daysLater));
+            game.ComeHome();
+            return Ui.popupPromoteTower.IsRunning;
+        }
+    }
+
+    [Theory]
+    [InlineData("Close Rating")]
+    [InlineData("Send rating")]
+    public void The_rating_is_asked_for_after_five_minutes_and_only_once(string answer)
     {
         using var game = TestGame.AtHome();
         PlayerProgressController.Instance.AddExp(100_000);
@@ -115,15 +156,13 @@ public class HomeScreenTests
         game.Wait(300);
         Assert.True(ComesHomeToRating());
 
-        game.Back();
+        game.Tap(answer);
+        game.WaitUntil(() => !Ui.popupRate.IsRunning);
         Assert.False(ComesHomeToRating());
 
         bool ComesHomeToRating()
         {
-            game.StartRun(GameType.Campaign);
-            game.GiveUp();
-            game.Tap("Home");
-            game.Wait(1);
+            game.ComeHome();
             return Ui.popupRate.IsRunning;
         }
     }

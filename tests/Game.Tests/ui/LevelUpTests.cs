@@ -2,6 +2,7 @@ using static Tarsk.Game.Tests.RunScreens;
 
 namespace Tarsk.Game.Tests;
 
+/// <summary>The experience bar, the skill choice and the boss chest.</summary>
 public class LevelUpTests
 {
     static int LevelsHeld => Skills.dicStringCurrentSkill.Values.Sum();
@@ -11,8 +12,7 @@ public class LevelUpTests
     {
         using var game = TestGame.InRun(GameType.Campaign);
         game.GiveUp();
-        game.Tap("Retry");
-        game.WaitUntil(() => game.CanTap("Pause"));
+        game.LeaveBy("Retry");
 
         TopUpTo(game, Threshold(1) / 2);
         game.Wait(0.3f);
@@ -55,6 +55,37 @@ public class LevelUpTests
         game.Wait(0.5f);
 
         Assert.Equal((before + 1, 2), (Skills.GetCurrentLevel(picked), LevelsHeld));
+    }
+
+    [Fact]
+    public void A_choice_that_the_end_of_the_run_closes_grants_nothing()
+    {
+        using var game = TestGame.InRun(GameType.Campaign);
+        Run.LevelUp();
+        game.PickCard();
+
+        // A gem that was already flying fills the bar just after the fatal hit.
+        Player.Instance.TakeDamage(Player.Instance.MaxHp * 100);
+        Run.AddExp(Threshold(2));
+        game.Tap("No revive");
+        Assert.True(Ui.uISelectSkill.IsRunning);
+        game.LeaveBy("Retry");
+
+        Assert.Equal(1, LevelsHeld);
+    }
+
+    [Theory]
+    [InlineData(17, false)]
+    [InlineData(18, true)]
+    public void The_beginner_s_offer_has_no_reroll_and_ends_after_level_seventeen(int level, bool rerolls)
+    {
+        using var game = TestGame.InRun(GameType.Campaign);
+        Run.currentLevel = level - 1;
+
+        Run.LevelUp();
+        game.Wait(0.5f);
+
+        Assert.Equal(rerolls, game.CanTap("Re-roll"));
     }
 
     [Fact]
@@ -155,6 +186,25 @@ public class LevelUpTests
         game.Wait(0.3f);
         Assert.Empty(game.Showing<UIChest>());
         Assert.Equal(1, Clock.Scale);
+    }
+
+    [Theory]
+    [InlineData(0, 0.7f)]
+    [InlineData(100, 0.91f)]
+    public void Luck_favours_the_likelier_chest(float luck, float woodenShare)
+    {
+        const int Chests = 400;
+        using var game = TestGame.InRun(GameType.Campaign);
+        DataManager.Instance.dataZoneChestDrop.RateChestBoss = new() { [TypeChest.Wooden] = 7, [TypeChest.Golden] = 3 };
+        Player.Instance.playerStats.Luck_Increase.AddValue(luck);
+
+        var wooden = Enumerable.Range(0, Chests).Count(_ =>
+        {
+            Ui.uIPopupOpenChest.Show();
+            return Ui.uIPopupOpenChest.textCountOpen.Text == "GET 1 SKILL";
+        });
+
+        Assert.Equal(woodenShare, (float)wooden / Chests, 0.08f);
     }
 
     [Fact]

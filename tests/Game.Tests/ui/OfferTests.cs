@@ -64,6 +64,22 @@ public sealed class OfferTests : IDisposable
         IEnumerable<string> Claimable() => game.TappableNames.Where(name => name.StartsWith("Day "));
     }
 
+    [Fact]
+    public void Flying_coins_land_on_the_counter_although_their_popup_has_closed()
+    {
+        var counter = UIManager.Instance.coinIconTransform;
+        game.Tap("Daily gift");
+        game.Tap("Day 1");
+        game.Back();
+
+        game.Wait(0.5f);
+        Assert.Contains(counter.Children, coin => coin.ActiveInScene && coin.LocalPosition.Length() > 200);
+        Assert.Contains(counter.Children, coin => coin.ActiveInScene && coin.LocalPosition.Length() < 25);
+
+        game.Wait(1.5f);
+        Assert.DoesNotContain(counter.Children, coin => coin.ActiveInScene);
+    }
+
     [Theory]
     [InlineData("Free small coins", 1)]
     [InlineData("Free big coins", 3)]

@@ -2,6 +2,7 @@ using static Tarsk.Game.Tests.RunScreens;
 
 namespace Tarsk.Game.Tests;
 
+/// <summary>The pause popup, and the revive popup with its countdown.</summary>
 public class PauseAndReviveTests
 {
     [Fact]
@@ -25,6 +26,19 @@ public class PauseAndReviveTests
         Assert.True(game.CanTap("Continue"));
     }
 
+    [Fact]
+    public void The_pause_shows_each_skill_with_its_level_in_stars()
+    {
+        using var game = TestGame.InRun(GameType.Campaign);
+        QuietRun.Take(EPassiveSkill.Luck_Increase, EPassiveSkill.Luck_Increase, EPassiveSkill.Revival);
+
+        game.Tap("Pause");
+
+        var stars = Ui.uIPauseInGame.skillContents[1].listSlot.Select(slot => string.Concat(
+            slot.listStars.Where(star => star.IsRunning).Select(star => star.IconShow.IsRunning ? '*' : '.')));
+        Assert.Equal(["**...", "*", "", "", "", ""], stars);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -41,8 +55,7 @@ public class PauseAndReviveTests
         Assert.Equal((GameState.Pause, 0), (Run.State, Clock.Scale));
 
         // The popup must freeze the next run as it did this one.
-        game.Tap("Retry");
-        game.WaitUntil(() => game.CanTap("Pause"));
+        game.LeaveBy("Retry");
         game.Die();
         game.Tap("Video revive");
         game.Wait(0.3f);

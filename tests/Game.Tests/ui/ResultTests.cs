@@ -2,6 +2,7 @@ using static Tarsk.Game.Tests.RunScreens;
 
 namespace Tarsk.Game.Tests;
 
+/// <summary>What the end of a run shows and pays, and the ways on from it.</summary>
 public class ResultTests
 {
     [Theory]
@@ -51,8 +52,7 @@ public class ResultTests
         Assert.Equal((place, true), (popup.textZone.Text, popup.newRecord.Active));
         Assert.Equal($"HIGHEST : {Helper.ConvertTimer(showsNewBest ? 2 : 0)}", popup.texthighest.Text);
 
-        game.Tap("Retry");
-        game.WaitUntil(() => game.CanTap("Pause"));
+        game.LeaveBy("Retry");
         GiveUpAfterTwoSeconds();
         Assert.Equal((false, $"HIGHEST : {Helper.ConvertTimer(2)}"), (popup.newRecord.Active, popup.texthighest.Text));
 
@@ -86,8 +86,7 @@ public class ResultTests
         Run.ShowPopupEndGame(true);
         Assert.Equal(2, game.Showing<UIGiftElement>().Count);
 
-        game.Tap("Next");
-        game.WaitUntil(() => game.CanTap("Pause"));
+        game.LeaveBy("Next");
         Assert.Equal("2F", Ui.uIInGame.textZone.Text);
         game.GiveUp();
         Assert.Empty(game.Showing<UIGiftElement>());

@@ -39,6 +39,22 @@ static class RunScreens
         game.WaitUntil(() => game.CanTap("No revive"));
     }
 
+    /// <summary>Taps Next or Retry on the end-of-run popup and waits for the new run.</summary>
+    public static void LeaveBy(this TestGame game, string button)
+    {
+        game.Tap(button);
+        game.WaitUntil(() => game.CanTap("Pause"));
+    }
+
+    /// <summary>Gives up a campaign run, for the sake of the home screen's opening after it.</summary>
+    public static void ComeHome(this TestGame game)
+    {
+        game.StartRun(GameType.Campaign);
+        game.GiveUp();
+        game.Tap("Home");
+        game.Wait(1);
+    }
+
     public static void PickCard(this TestGame game, int index = 0)
     {
         game.Tap($"Card {index}");

@@ -6,10 +6,10 @@ public static partial class Kit
     const float FaceRise = 6;
 
     /// <summary>Makes any box a button that clicks audibly.</summary>
-    public static Button Tappable(this Box box, string name)
+    public static Button Tappable(this Box box, string name, bool showsDisabled = true)
     {
         box.Name = name;
-        var button = box.Add(new Button());
+        var button = box.Add(new Button { ShowsDisabled = showsDisabled });
         box.Add(new CommonButton());
         return button;
     }

@@ -37,6 +37,13 @@ public static partial class Kit
         return burst.Looping(24, t => burst.LocalRotation = -360 * t);
     }
 
+    /// <summary>The picture at the head of a popup, floating before a sunburst.</summary>
+    public static void Showpiece(this Box parent, string sprite, float y, float burstSize, Color color)
+    {
+        parent.Sunburst(0, y - 4, burstSize, color.WithAlpha(0.5f));
+        parent.Picture(sprite, 0, y).Box.Bobbing(0, 5, 2.4f);
+    }
+
     /// <summary>The red dot on the top right corner of something that has news.</summary>
     public static Box Notice(this Box parent)
     {

@@ -30,6 +30,14 @@ public static partial class Kit
     public static Image Wash(this Box parent, string name, Color color) =>
         Box.Filling(name, parent).Add(new Image { Sprite = Art.Sprite("ui/white"), Tint = color });
 
+    /// <summary>Dims whatever lies behind, and keeps the pointer from it.</summary>
+    public static Box Shade(this Box parent, string name)
+    {
+        var shade = parent.Wash(name, Palette.Dim).Box;
+        shade.CatchesPointer = true;
+        return shade;
+    }
+
     /// <summary>The riveted body of a popup.</summary>
     public static Box Panel(this Box parent, float x, float y, float width, float height) =>
         parent.Picture("ui/panel", x, y, width, height).Box;

@@ -30,7 +30,7 @@ public sealed class ScreenFrame
     public static ScreenFrame Overlay(Box? parent, string name, float fromScale = 0.7f)
     {
         var frame = new ScreenFrame(parent, name);
-        frame.Root.Wash("Dim", Palette.Dim).Box.CatchesPointer = true;
+        frame.Root.Shade("Dim");
         frame.Body = Box.Filling("Body", frame.Root);
         frame.animator = Springs(frame.Root, frame.Body, fromScale);
         return frame;

@@ -11,8 +11,7 @@ public static class EquipmentCell
     public static UIEquipmentItem Build(Box box)
     {
         Furnish(box, out var frame, out var icon);
-        var button = box.Add(new Button { ShowsDisabled = false });
-        box.Add(new CommonButton());
+        var button = box.Tappable(box.Name, showsDisabled: false);
         var cell = box.Add(new UIEquipmentItem
         {
             poolingKey = "Equipment cell",

@@ -147,8 +147,7 @@ public static class GarageLayout
 
     static Box Help(Box parent, out Button close)
     {
-        var shade = parent.Wash("Help", Palette.Dim).Box.Hidden();
-        shade.CatchesPointer = true;
+        var shade = parent.Shade("Help").Hidden();
         var panel = shade.Panel(0, 30, 640, 660).Popping();
         panel.Ribbon("garage_help_title", 320, 480, Paint.Blue);
         close = panel.CloseButton("Close Garage help", 296, 310);

@@ -41,9 +41,7 @@ public static class DailyGiftLayout
         var claimed = card.Picture("ui/round", 0, 0, width - 4, height - 4).Tinted(Palette.Dim.WithAlpha(0.62f)).Box;
         claimed.Icon("ui/icon_check", 0, -6, 104).Box.Popping();
 
-        var button = card.Add(new Button { ShowsDisabled = false });
-        card.Add(new CommonButton());
-        card.Name = $"Day {index + 1}";
+        var button = card.Tappable($"Day {index + 1}", showsDisabled: false);
         var day = card.Add(new DailyLogginUIItem
         {
             dayId = index + 1,

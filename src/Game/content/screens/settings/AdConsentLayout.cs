@@ -5,8 +5,7 @@ public static class AdConsentLayout
 {
     public static UIConsentIS Build(Box parent)
     {
-        var shade = parent.Wash("Ad consent", Palette.Dim).Box.Hidden();
-        shade.CatchesPointer = true;
+        var shade = parent.Shade("Ad consent").Hidden();
         var prompt = shade.Add(new UIConsentIS());
         var panel = shade.Panel(0, 30, 620, 520).Popping();
         panel.Ribbon("ad_consent_title", 250, 500, Paint.Blue);

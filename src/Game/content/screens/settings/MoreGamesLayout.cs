@@ -7,8 +7,7 @@ public static class MoreGamesLayout
     {
         var frame = ScreenFrame.Popup(parent, "More games", "more_games_title", 600, 620);
         var body = frame.Body;
-        body.Sunburst(0, 100, 380, Palette.Cyan.WithAlpha(0.5f));
-        body.Picture("ui/meta/more_games", 0, 106).Box.Bobbing(0, 5, 2.4f);
+        body.Showpiece("ui/meta/more_games", 106, 380, Palette.Cyan);
         body.Paragraph(0, -82, 490, 80, 28).Saying("more_games_text");
         var popup = new UIPopupMoreGames();
         body.Button("Visit more games", Paint.Green, 0, -210, 360).Titled("more_games_go").OnClick(popup.OnClickedTarsk);

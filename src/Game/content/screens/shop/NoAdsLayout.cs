@@ -7,8 +7,7 @@ public static class NoAdsLayout
     {
         var frame = ScreenFrame.Popup(parent, "No ads offer", "no_ads_title", 600, 800);
         var body = frame.Body;
-        body.Sunburst(0, 196, 380, Palette.Cyan.WithAlpha(0.5f));
-        body.Picture("ui/meta/no_ads", 0, 200).Box.Bobbing(0, 5, 2.4f);
+        body.Showpiece("ui/meta/no_ads", 200, 380, Palette.Cyan);
         body.Caption("no_ads_length", 0, 38, 480, 60, 52).Tinted(Palette.Gold);
         body.Paragraph(0, -36, 490, 80, 28).Saying("no_ads_text");
         body.Picture("ui/bar_back", 0, -164, 320, 36);

@@ -7,8 +7,7 @@ public static class RateLayout
     {
         var frame = ScreenFrame.Popup(parent, "Rating", "rate_title", 620, 720);
         var body = frame.Body;
-        body.Sunburst(0, 160, 360, Palette.Gold.WithAlpha(0.5f));
-        body.Picture("ui/meta/rating", 0, 176).Box.Bobbing(0, 4, 1.6f);
+        body.Showpiece("ui/meta/rating", 176, 360, Palette.Gold);
         body.Paragraph(0, 4, 500, 80, 28).Saying("rate_text");
         var well = body.Inset(0, -122, 548, 128);
         var send = body.Button("Send rating", Paint.Green, 0, -264, 320).Titled("rate_confirm");

@@ -1,7 +1,7 @@
-namespace VQ.UI;
+namespace VQ.Content;
 
-/// <summary>Stays on the icon of the card that offers an evolution, wherever the shuffle put it, for a hint to point at.</summary>
-public class EvolutionMarker : Component, ILateUpdate
+/// <summary>Stays on whichever card offers an evolution, for a hint to point at.</summary>
+public sealed class EvolutionMarker : Component, ILateUpdate
 {
     public required SkillSlotItem[] cards;
 

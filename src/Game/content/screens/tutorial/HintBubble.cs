@@ -1,7 +1,7 @@
-namespace VQ.UI;
+namespace VQ.Content;
 
 /// <summary>Keeps a hint's words beside the spot that they are about, on the side where the screen has room.</summary>
-public class HintBubble : Component, ILateUpdate
+public sealed class HintBubble : Component, ILateUpdate
 {
     public required Node spot;
     public float distance;

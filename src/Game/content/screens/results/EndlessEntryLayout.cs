@@ -7,8 +7,7 @@ public static class EndlessEntryLayout
     {
         var frame = ScreenFrame.Popup(parent, "Endless", "endless_entry_title", 620, 820, Paint.Red);
         var body = frame.Body;
-        body.Sunburst(0, 236, 330, Palette.Gold.WithAlpha(0.5f));
-        body.Picture("ui/endless", 0, 240).Box.Bobbing(0, 5, 2);
+        body.Showpiece("ui/endless", 240, 330, Palette.Gold);
         body.Paragraph(0, 104, 500, 76, 28).Saying("endless_entry_rules");
         var key = body.Button("Endless with key", Paint.Green, 0, -306, 400, 112).Titled("endless_entry_key", "ui/icon_key");
         var video = body.VideoButton("Endless with video", "endless_entry_video", 0, -306, 400, 112);
