@@ -6,10 +6,13 @@ public static class CoreScene
     // World units to a point of font size, for the floating numbers.
     const float NumberScale = 0.021f;
 
+    static readonly int[] RarityColors = [0xC4CDE0, 0x45A8FF, 0xB48CFF, 0xFFC531, 0xFF6A5E, 0x4FE8BE, 0xFF9F45];
+
     static readonly TextDamage FloatingNumber = Template.Of(() =>
     {
         var number = new Node("Floating number");
-        return number.Add(new TextDamage { poolingKey = number.Name, textDamage = number.Add(new Label { Layer = Layers.Numbers }) });
+        var label = number.Add(new Label { Layer = Layers.Numbers });
+        return number.Add(new TextDamage { poolingKey = number.Name, textDamage = label });
     });
 
     static readonly AudioSourcePoolingObj EffectSource = Template.Of(() =>
@@ -31,13 +34,14 @@ public static class CoreScene
         var node = new Node("Camera", root) { Depth = -10 };
         var camera = node.Add(new Camera { HalfHeight = 9.5f });
         var confiner = node.Add(new Confiner { Enabled = false });
+        var follower = node.Add(new FollowCamera { Camera = camera, Target = vehicle, Confiner = confiner, Damping = 0.12f });
         node.Add(new ScreenSizeHelper());
         node.Add(new ResolutionManager
         {
             mainCam = camera,
             canvasScreenSize = canvas,
             mapLooper = map,
-            virtualCamera = node.Add(new FollowCamera { Camera = camera, Target = vehicle, Confiner = confiner, Damping = 0.12f }),
+            virtualCamera = follower,
             confiner2D = confiner,
             highPanelZoom = 11,
             uiPanelZoom = 4.5f,
@@ -53,8 +57,8 @@ public static class CoreScene
         textImpactParent = new Node("Floating numbers", root) { Scale = NumberScale },
         textRandomOffset = 0.45f,
         critHitColor = Color.Hex(0xFF8F2E),
-        healTextColor = Color.Hex(0x5BDB4B),
-        hitPlayerTextColor = Color.Hex(0xF2474E),
+        healTextColor = Palette.Green,
+        hitPlayerTextColor = Palette.Red,
         ingameItemPrefabs = Pickups.Item,
         chestPrefabs = Pickups.Chest,
         bossChestDirection = Pickups.BossChestArrow,
@@ -89,15 +93,15 @@ public static class CoreScene
         itemSO = 20_000_002,
         bossChestSO = 20_000_003,
         equipmentBgs = ByRarity("equipment/frame_"),
-        equipmentColors = [.. new[] { 0xC4CDE0, 0x45A8FF, 0xB48CFF, 0xFFC531, 0xFF6A5E, 0x4FE8BE, 0xFF9F45 }.Select(rgb => Color.Hex(rgb))],
+        equipmentColors = [.. RarityColors.Select(rgb => Color.Hex(rgb))],
         equipmentRandoms = ByRarity("equipment/random_"),
         pathEquipment = "equipment/",
         coinGiftIcon = Art.Sprite("ui/gift_coin"),
         ExpGiftIcon = Art.Sprite("ui/gift_exp"),
         VehicleGiftIcon = Art.Sprite("ui/gift_vehicle"),
         keyGiftIcon = Art.Sprite("ui/gift_key"),
-        healTextColor = Color.Hex(0x5BDB4B),
-        critHitColor = Color.Hex(0xF2474E),
+        healTextColor = Palette.Green,
+        critHitColor = Palette.Red,
     });
 
     static void BuildSound(Node root)

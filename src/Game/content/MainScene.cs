@@ -19,7 +19,8 @@ public static class MainScene
         var assembly = typeof(MainScene).Assembly;
         return assembly.GetManifestResourceNames()
             .Where(name => name.StartsWith("text/", StringComparison.Ordinal))
-            .SelectMany(name => JsonSerializer.Deserialize<Dictionary<string, string>>(assembly.GetManifestResourceStream(name)!)!)
+            .Select(assembly.GetManifestResourceStream)
+            .SelectMany(json => JsonSerializer.Deserialize<Dictionary<string, string>>(json!)!)
             .ToDictionary();
     }
 

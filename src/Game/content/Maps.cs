@@ -30,7 +30,8 @@ public static class Maps
     });
 
     /// <summary>A rectangle about the origin, as a polygon for the camera to stay in.</summary>
-    public static Vector2[] Bounds(Vector2 size) => [-size / 2, new Vector2(size.X, -size.Y) / 2, size / 2, new Vector2(-size.X, size.Y) / 2];
+    public static Vector2[] Bounds(Vector2 size) =>
+        [-size / 2, new Vector2(size.X, -size.Y) / 2, size / 2, new Vector2(-size.X, size.Y) / 2];
 
     /// <summary>The camera's bounds for a dead box: the box and its surround.</summary>
     public static Vector2[] BoxBounds(Vector2 size) => Bounds(size + 2 * Art.Sprite(Wasteland).Size);

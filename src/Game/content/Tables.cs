@@ -106,7 +106,7 @@ public static class Tables
         public TowerLevelConfig Level() => new()
         {
             gift1 = new GiftResource(gift1),
-            gift2 = gift2 is null ? null : new GiftResource(gift2),
+            gift2 = gift2 == null ? null : new GiftResource(gift2),
             maxEnemy = maxEnemy,
             maxTime = maxTime,
             levelMultiple = levelMultiple,

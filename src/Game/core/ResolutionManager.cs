@@ -87,7 +87,8 @@ public class ResolutionManager : Singleton<ResolutionManager>, ILateUpdate
     public void ZoomVirtualCam(float value)
     {
         zoom.Kill();
-        zoom = Tween.Value(this, virtualCamera.LensSize, value, zoomTime, size => virtualCamera.LensSize = size).OnStep(OnChangeScreenSize);
+        zoom = Tween.Value(this, virtualCamera.LensSize, value, zoomTime, size => virtualCamera.LensSize = size)
+            .OnStep(OnChangeScreenSize);
     }
 
     public void ZoomInGamePannel() => Frame(GameOffset, softZoneGame, defaultCameraSize);
@@ -110,7 +111,7 @@ public class ResolutionManager : Singleton<ResolutionManager>, ILateUpdate
         return new Rect(screenBottomLeft - margin, screenTopRight + margin).Contains(point);
     }
 
-    /// <summary>Steps the zoom until the corner of the canvas, laid out in the world, has just left or just entered the view.</summary>
+    /// <summary>Steps the zoom until the corner of the canvas, laid out in the world, has just crossed the view's edge.</summary>
     public void ZoomToFitCanvas()
     {
         var corner = mainCam.Position + renderCanvasSize / (2 * perUnitSize);

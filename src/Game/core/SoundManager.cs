@@ -104,8 +104,11 @@ public class SoundManager : Singleton<SoundManager>, IUpdate
             Start(music_1, clip, isLoop, volume: 1);
     }
 
-    public void PlayMusicBattle() =>
-        PlayMusic(Rng.Pick(GameplayManager.Instance.CurrentGameplayType == GameType.Tower ? musicTower : musicBattle), isLoop: true);
+    public void PlayMusicBattle()
+    {
+        var tracks = GameplayManager.Instance.CurrentGameplayType == GameType.Tower ? musicTower : musicBattle;
+        PlayMusic(Rng.Pick(tracks), isLoop: true);
+    }
 
     public void PlayMusicHome() => PlayMusic(musicHome, isLoop: true);
 
@@ -143,7 +146,8 @@ public class SoundManager : Singleton<SoundManager>, IUpdate
     }
 
     static Tween Fade(SoundSource source, float volume) =>
-        Tween.Value(source, source.Volume, volume, CrossFadeSeconds, value => source.Volume = value).Eased(Ease.Linear).RealTime();
+        Tween.Value(source, source.Volume, volume, CrossFadeSeconds, value => source.Volume = value)
+            .Eased(Ease.Linear).RealTime();
 
     void KillFades()
     {

@@ -21,7 +21,7 @@ public class GiftResource(EResource resourceType, string valueString, int valueI
     }
 
     public GiftResource(string kind, string valueString, string amount)
-        : this(Named<EResource>(kind), valueString, int.TryParse(amount, CultureInfo.InvariantCulture, out int n) ? n : 0)
+        : this(Named<EResource>(kind), valueString, int.TryParse(amount, CultureInfo.InvariantCulture, out var n) ? n : 0)
     {
     }
 

@@ -9,7 +9,8 @@ public class DrivingTests
     [InlineData(0, 1, 0, 1.23, 0)]
     [InlineData(1, 0, 1, 0, -90)]
     [InlineData(1, 1, 0.707, 0.87, -39.11)]
-    public void The_vehicle_drives_at_full_speed_where_the_thumb_points_and_stops_when_it_lifts(float x, float y, float across, float up, float turn)
+    public void The_vehicle_drives_at_full_speed_where_the_thumb_points_and_stops_when_it_lifts(
+        float x, float y, float across, float up, float turn)
     {
         using var game = QuietRun.Start();
         var start = Player.Position;
@@ -21,6 +22,40 @@ public class DrivingTests
 
         Assert.InRange(Vector2.Distance(new Vector2(across, up), (Player.Position - start) / Player.MoveSpeed), 0, 0.01f);
         Assert.Equal(turn, Player.tankMovement.Icon.Rotation, precision: 2);
+    }
+
+    [Fact]
+    public void A_thumb_that_only_rests_on_the_pad_neither_moves_nor_turns_the_vehicle()
+    {
+        using var game = QuietRun.Start();
+        var before = (Player.Position, Player.tankMovement.Icon.Rotation);
+
+        game.World.Input.Press(new Vector2(300, 700));
+        game.Wait(0.2f);
+
+        Assert.True(Player.tankMovement.IsTouching);
+        Assert.Equal(before, (Player.Position, Player.tankMovement.Icon.Rotation));
+    }
+
+    [Fact]
+    public void A_second_finger_is_ignored_and_switching_the_stick_off_lets_go()
+    {
+        using var game = QuietRun.Start();
+        var stick = Assert.Single(game.Showing<JoyStick>());
+        var other = new PointerEvent(PointerId: 7, Vector2.Zero);
+        game.Steer(Vector2.UnitX);
+        game.Step();
+
+        stick.OnPointerDown(other);
+        stick.OnDrag(other);
+        stick.OnPointerUp(other);
+        Assert.Equal(Vector2.UnitX, Player.tankMovement.Direction);
+
+        stick.Enabled = false;
+        stick.Enabled = true;
+        game.World.Input.Move(new Vector2(100, 700));
+        game.Step();
+        Assert.False(Player.tankMovement.IsTouching);
     }
 
     [Fact]
@@ -43,23 +78,17 @@ public class DrivingTests
     [InlineData(EMapType.Bridge, GameType.Tower)]
     public void Each_map_keeps_the_vehicle_in_its_bounds_and_ground_under_the_whole_view(EMapType zoneLayout, GameType mode)
     {
-        var setup = new TestSetup();
-        using (TestGame.AtHome(setup))
-        {
-            while (MapController.Instance.currentConfig.mapType != zoneLayout)
-                Player.HackLevel();
-        }
-
-        using var game = QuietRun.Start(setup, mode);
+        using var game = QuietRun.Start(InZoneWith(zoneLayout), mode);
         var start = Player.Position;
         game.Steer(Vector2.One);
         for (var second = 0; second < 30; second++)
         {
             game.Wait(1);
-            var ground = game.Showing<SpriteView>().Where(view => view is { Layer: Layers.Terrain, Sprite: not null })
-                .Select(view => Rect.Around(view.Position, view.Size * view.Node.WorldScale + new Vector2(0.01f))).ToList();
+            var ground = game.Showing<SpriteView>().Where(tile => tile is { Layer: Layers.Terrain, Sprite: not null })
+                .Select(tile => Rect.Around(tile.Position, tile.Size * tile.Node.WorldScale + new Vector2(0.01f))).ToList();
             Assert.InRange(ground.Count, 1, 40);
-            Assert.All([Anchors.BottomLeft, Anchors.TopRight], corner => Assert.Contains(ground, tile => tile.Contains(Camera.Main.View.At(corner))));
+            var view = Camera.Main.View;
+            Assert.All([view.Min, view.Max], corner => Assert.Contains(ground, tile => tile.Contains(corner)));
         }
 
         var (place, half) = (Player.Position, new Vector2(Map.mapWidth, Map.mapHeight) / 2);
@@ -69,5 +98,42 @@ public class DrivingTests
             Assert.True(place.X - start.X > 60 && place.Y - start.Y > 60);
         else
             Assert.Equal((half.X, zoneLayout == EMapType.DeadBox), (place.X, place.Y == half.Y));
+    }
+
+    [Theory]
+    [InlineData(EMapType.EndlessWord, GameType.Campaign)]
+    [InlineData(EMapType.Bridge, GameType.Campaign)]
+    [InlineData(EMapType.DeadBox, GameType.Campaign)]
+    [InlineData(EMapType.DeadBox, GameType.Endless)]
+    [InlineData(EMapType.Bridge, GameType.Tower)]
+    public void Each_map_brings_enemies_in_at_its_own_rim_and_from_every_side(EMapType zoneLayout, GameType mode)
+    {
+        using var game = QuietRun.Start(InZoneWith(zoneLayout), mode);
+        var (camera, height) = (Camera.Main.Position, ResolutionManager.Instance.ScreenHigh);
+        var half = new Vector2(Map.mapWidth, Map.mapHeight) / 2;
+
+        var places = Enumerable.Range(0, 60).Select(_ => Map.GetSpawnPos()).ToList();
+
+        Assert.All(places, place => Assert.Equal(0, OffTheRim(place), tolerance: 0.01f));
+        Assert.Equal(4, places.DistinctBy(place => (place.X > camera.X, place.Y > camera.Y)).Count());
+
+        float OffTheRim(Vector2 place) => (mode, zoneLayout) switch
+        {
+            (GameType.Tower, _) => Map.towerMapElement!.spawnTransform.Min(gate => Vector2.Distance(gate.Position, place)),
+            (GameType.Campaign, EMapType.Bridge) when Math.Abs(place.X) <= half.X => Math.Abs(place.Y - camera.Y) - height,
+            (GameType.Campaign, EMapType.DeadBox) =>
+                Math.Min(Math.Abs(half.X - 1 - Math.Abs(place.X)), Math.Abs(half.Y - 1 - Math.Abs(place.Y))),
+            _ => Vector2.Distance(camera, place) - height,
+        };
+    }
+
+    static TestSetup InZoneWith(EMapType layout)
+    {
+        var setup = new TestSetup();
+        using var game = TestGame.AtHome(setup);
+        while (MapController.Instance.currentConfig.mapType != layout)
+            Player.HackLevel();
+
+        return setup;
     }
 }

@@ -8,7 +8,7 @@ public sealed class SkillFrameworkTests : IDisposable
     public SkillFrameworkTests()
     {
         var table = SkillController.Instance.dataSkill;
-        table.ActiveSkillConfigData[EActiveSkill.Cannon_Gun] = new ActiveSkillConfig { BaseBulletNumb = 1, BaseCooldown = 2, BaseDamage = 50 };
+        table.ActiveSkillConfigData[EActiveSkill.Cannon_Gun] = new() { BaseBulletNumb = 1, BaseCooldown = 2, BaseDamage = 50 };
         table.ActiveSkillLevelUpConfig[EActiveSkill.Cannon_Gun] = new()
         {
             [2] = "{Reduce_Cooldown:0,5}{Increase_Damage:25}",
@@ -32,6 +32,40 @@ public sealed class SkillFrameworkTests : IDisposable
 
         Assert.Equal((4, Player.Instance.AttackDamage), (skill.BaseBulletNumb, skill.BaseDamage));
         Assert.Equal(1.5f * (1 - Player.Instance.CooldownReduction / 100), skill.BaseCoolDown, precision: 4);
+    }
+
+    [Theory]
+    [InlineData(EBaseEquipment.Core_Chip, 2, 0)]
+    [InlineData(EBaseEquipment.Watcher_Chip, 1, 1.9f)]
+    public void A_chip_strengthens_a_skill_that_is_not_linked_to_it(EBaseEquipment chip, int bullets, float area)
+    {
+        EquipmentController.Instance.Equip(new Equipment(new BaseEquipment { BaseEquipType = chip, valueEffect = 1.9f }));
+
+        skill.OnAddUpgrade();
+
+        Assert.Equal((bullets, area), (skill.BaseBulletNumb, skill.BaseAreaScale));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void A_bullet_between_two_enemies_hits_both_only_if_it_pierces_and_ends_at_its_range(bool piercing, int hits)
+    {
+        var start = Player.Instance.Position + new Vector2(0, 4);
+        Enemy[] pair = [Helper.SpawnEnemy(Enemies.Grunt, start - Vector2.UnitX), Helper.SpawnEnemy(Enemies.Grunt, start)];
+        var template = Template.Of(() =>
+        {
+            var node = new Node("Bullet");
+            node.Add(new CircleCollider { Radius = 2, Layer = Layers.PlayerBullet });
+            return node.Add(new PlayerBullet { poolingKey = node.Name, piercing = piercing });
+        });
+        var bullet = Helper.SpawnBullet(template, start, -90, null);
+
+        bullet.InitBullet(bulletDamage: 1, pushBackForce: 0, bulletSpeed: 10, bulletMaxdistance: 5, 1, 0, 0);
+        game.Wait(0.55f);
+
+        Assert.Equal(hits, pair.Sum(enemy => enemy.MaxHP - enemy.CurrentHp), tolerance: 0.01f);
+        Assert.Equal((false, piercing), (bullet.IsSpawned, Vector2.Distance(bullet.Position, start + new Vector2(5, 0)) < 0.01f));
     }
 
     [Fact]

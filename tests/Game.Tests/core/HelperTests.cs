@@ -17,6 +17,19 @@ public class HelperTests
     }
 
     [Theory]
+    [InlineData(2, "b,a")]
+    [InlineData(3, "b,a,c")]
+    [InlineData(4, "a,b,c,d")]
+    [InlineData(5, null)]
+    public void Distinct_picks_never_repeat_and_take_the_weightless_last(int count, string? expected)
+    {
+        _ = new World(new WorldSettings { Random = new LoadedDice(1) });
+        var table = new Dictionary<string, float> { ["a"] = 1, ["b"] = 3, ["c"] = 0, ["d"] = 0 };
+
+        Assert.Equal(expected?.Split(','), Helper.GetRandomListByPercent(table, count));
+    }
+
+    [Theory]
     [InlineData(1, 0, 0, 90)]
     [InlineData(0, 1, 90, 0)]
     [InlineData(-1, 0, 180, 270)]
@@ -40,7 +53,8 @@ public class HelperTests
     [InlineData("rare", false)]
     [InlineData("1", false)]
     [InlineData("Common, Rare", false)]
-    public void Only_an_exact_name_is_a_member(string text, bool known) => Assert.Equal(known, Helper.TryToEnum(text, out ERarity _));
+    public void Only_an_exact_name_is_a_member(string text, bool known) =>
+        Assert.Equal(known, Helper.TryToEnum(text, out ERarity _));
 
     [Fact]
     public void Level_strings_are_read_in_order_with_either_decimal_mark() => Assert.Equal(
@@ -60,6 +74,42 @@ public class HelperTests
 
         Assert.Equal([inside], hit);
         Assert.Equal((inside.MaxHP - 1, false), (inside.CurrentHp, chest.IsSpawned));
+    }
+
+    [Fact]
+    public void The_target_search_widens_by_whole_units_and_takes_the_nearer_enemy()
+    {
+        using var game = QuietRun.Start();
+        var centre = Player.Instance.Position + new Vector2(0, 5);
+        Helper.SpawnEnemy(Enemies.Grunt, centre + new Vector2(5, 0));
+        var near = Helper.SpawnEnemy(Enemies.Grunt, centre - new Vector2(2.9f, 0));
+
+        Assert.Null(Helper.GetInRangeTarget(centre, 2.99f, Layers.Enemies));
+        Assert.Same(near, Helper.GetInRangeTarget(centre, 9, Layers.Enemies));
+    }
+
+    [Theory]
+    [InlineData(GameType.Campaign, 1, false)]
+    [InlineData(GameType.Campaign, 1.5f, true)]
+    [InlineData(GameType.Tower, 1.5f, false)]
+    public void A_straggler_is_brought_back_except_in_the_tower(GameType mode, float screensAway, bool moved)
+    {
+        using var game = QuietRun.Start(type: mode);
+        game.Wait(1);
+        var place = Camera.Main.Position + new Vector2(0, screensAway * ResolutionManager.Instance.ScreenHigh);
+        var straggler = new Node("Straggler", game.World.Root) { Position = place };
+
+        Assert.Equal((moved, moved), (Helper.CheckSpawn(straggler), straggler.Position != place));
+    }
+
+    [Fact]
+    public void A_short_message_shows_as_a_toast()
+    {
+        using var game = TestGame.AtHome();
+
+        Helper.ShowText("Well done");
+
+        Assert.Contains("Well done", game.Texts);
     }
 
     sealed class LoadedDice(double fraction) : Random

@@ -47,6 +47,16 @@ public sealed class PoolTests : IDisposable
         Assert.False(parked.Exists);
     }
 
+    [Fact]
+    public void Setting_the_pools_up_again_orphans_nothing()
+    {
+        var latecomer = Spawn();
+
+        ObjectPooler.Instance.Init();
+
+        Assert.False(latecomer.Exists);
+    }
+
     [Theory]
     [InlineData(false, false, 0.3f)]
     [InlineData(false, true, 2.3f)]
@@ -68,6 +78,18 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void An_effect_hidden_with_its_parent_does_not_come_back_with_it()
+    {
+        var parent = new Node("Parent", game.World.Root);
+        var effect = Helper.SpawnEffect(Effects.Upgrade, Vector2.Zero, parent);
+
+        parent.Active = false;
+        parent.Active = true;
+
+        Assert.Equal((false, false), (effect.IsSpawned, effect.IsRunning));
+    }
+
+    [Fact]
     public void Floating_numbers_are_written_by_their_kind_and_leave()
     {
         Helper.ShowTextHeal(12.34f, Vector2.Zero);
@@ -86,7 +108,8 @@ public sealed class PoolTests : IDisposable
     public void A_spawn_mark_brings_its_boss_only_during_play(GameState state, int bosses)
     {
         var node = new Node("Mark", game.World.Root);
-        node.Add(new SpawnMark { poolingKey = "mark", icon = node.Add(new SpriteView()) }).InitBoss(Enemies.Grunt, Vector2.Zero, 9, 1, 1, 1, 2);
+        var mark = node.Add(new SpawnMark { poolingKey = "mark", icon = node.Add(new SpriteView()) });
+        mark.InitBoss(Enemies.Grunt, Vector2.Zero, 9, 1, 1, 1, 2);
         GameplayManager.Instance.SetState(state);
 
         game.Wait(1.85f);

@@ -54,7 +54,8 @@ public sealed class SoundTests : IDisposable
         Clock.Scale = 0;
         Sound.PlayMusic(Sound.musicTower[0], isLoop: true);
         game.Wait(0.25f);
-        Assert.All(ear.Voices.Values.Where(voice => voice.Clip.Length > 10), voice => Assert.Equal(0.5f, voice.Volume, precision: 2));
+        Assert.Equal(0.5f, ear.VolumeOf(Sound.musicHome), precision: 2);
+        Assert.Equal(0.5f, ear.VolumeOf(Sound.musicTower[0]), precision: 2);
         game.Wait(0.3f);
         Assert.Equal((0, 1), (ear.Playing(Sound.musicHome), ear.Playing(Sound.musicTower[0])));
 
@@ -73,6 +74,8 @@ public sealed class SoundTests : IDisposable
         public Dictionary<int, (SoundClip Clip, float Volume)> Voices { get; } = [];
 
         public int Playing(SoundClip clip) => Voices.Values.Count(voice => voice.Clip == clip);
+
+        public float VolumeOf(SoundClip clip) => Voices.Values.Single(voice => voice.Clip == clip).Volume;
 
         public int Start(SoundClip clip, bool loop, float volume)
         {

@@ -36,6 +36,17 @@ public class ProgressionTests
     }
 
     [Fact]
+    public void The_rarest_items_drop_a_seventh_as_often_as_the_commonest()
+    {
+        using var game = QuietRun.Start();
+
+        var weights = DataBaseEquipment.GetDropRate();
+
+        Assert.Equal(0.275f, weights[ERarity.Common], tolerance: 0.0001f);
+        Assert.Equal(0.0393f, weights[ERarity.Ancient], tolerance: 0.0001f);
+    }
+
+    [Fact]
     public void A_vehicle_is_bought_only_with_enough_coins_and_is_then_in_use()
     {
         using var game = TestGame.AtHome();

@@ -66,8 +66,8 @@ public sealed class TableTests : IDisposable
         var ticking = Skills.activeSkills.Concat(Skills.evoleSkills).Where(skill =>
             skill is KamehaActiveSkill or FlameWaveActiveSkill or FlameGunActiveSkill or LazerGunActiveSkill
                 or ShockZoneSupportSkill or SupportDroneActiveSkill or GravityTowerActiveSkill or MolotovActiveSkill
-                or ZeusSpearActiveSkill ||
-            skill.bulletPrefabs is BladeSawGunBullet);
+                or ZeusSpearActiveSkill
+            || skill.bulletPrefabs is BladeSawGunBullet);
 
         Assert.All(ticking, skill => Assert.True(ConfigOf(skill).BaseHitPerSec > 0));
 

@@ -1,4 +1,4 @@
-/// <summary>The on-screen stick. It turns the pointer into a <see cref="JoyData"/> and publishes it through static events.</summary>
+/// <summary>The on-screen stick. It publishes the pointer as a <see cref="JoyData"/>, through static events.</summary>
 public class JoyStick : Component, IPointerHandler
 {
     const int NoTouch = -1;
@@ -126,7 +126,7 @@ public class JoyStick : Component, IPointerHandler
         touch.Scale = JoyScaleTouch / 100;
         OnValueChange();
         direction.Active = bShowDirection;
-        World.Current.Closed += static () => (On_JoyTouchStart, On_JoyTouching, On_JoyTouchEnd, OnDoubleClick, TouchIn) = (null, null, null, null, true);
+        World.Current.Closed += ResetStatics;
     }
 
     protected override void OnEnabled() => (disable, touchdown, mTouchID) = (false, false, NoTouch);
@@ -137,6 +137,12 @@ public class JoyStick : Component, IPointerHandler
             EndTouch();
 
         (disable, touchdown) = (true, false);
+    }
+
+    static void ResetStatics()
+    {
+        (On_JoyTouchStart, On_JoyTouching, On_JoyTouchEnd, OnDoubleClick) = (null, null, null, null);
+        TouchIn = true;
     }
 
     void StartTouch(Vector2 pos)

@@ -41,6 +41,9 @@ public class TankMovement : Component, IFixedUpdate
             return;
 
         Position = MapController.Instance.mapLooper.ClampInMap(Position + Direction * Clock.FixedDelta * MoveSpeed);
-        Icon.Rotation = Angle;
+
+        // A thumb that has just landed points nowhere yet, and its angle would swing the vehicle to the right.
+        if (Direction != Vector2.Zero)
+            Icon.Rotation = Angle;
     }
 }

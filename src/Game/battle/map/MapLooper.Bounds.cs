@@ -1,5 +1,6 @@
 namespace VQ.Game;
 
+// Where the vehicle may drive and where enemies come from.
 public partial class MapLooper
 {
     // How far inside the dead box's edge enemies appear.
@@ -11,11 +12,11 @@ public partial class MapLooper
     {
         EMapType.Bridge => pos with { X = Math.Clamp(pos.X, -HalfSize.X, HalfSize.X) },
         EMapType.DeadBox => Vector2.Clamp(pos, -HalfSize, HalfSize),
-        null when towerMapElement is { moveRadius: var radius } && pos.LengthSquared() >= radius * radius => pos.Normalized() * radius,
-        _ => pos,
+        EMapType.EndlessWord => pos,
+        _ => ClampInArena(pos),
     };
 
-    /// <summary>Where an enemy enters: a screen's height from the camera, at the dead box's edge, or at a gate of the arena.</summary>
+    /// <summary>Where an enemy enters: a screen's height from the camera, at the dead box's edge or at an arena gate.</summary>
     public Vector2 GetSpawnPos()
     {
         var camera = Camera.Main.Position;
@@ -35,5 +36,11 @@ public partial class MapLooper
         return Rng.Range(0, 2) == 0
             ? new Vector2(side * (half.X - SpawnInset), Rng.Range(-half.Y, half.Y))
             : new Vector2(Rng.Range(-half.X, half.X), side * (half.Y - SpawnInset));
+    }
+
+    Vector2 ClampInArena(Vector2 pos)
+    {
+        var radius = towerMapElement!.moveRadius;
+        return pos.Length() < radius ? pos : pos.Normalized() * radius;
     }
 }

@@ -83,14 +83,15 @@ public partial class MapLooper : Component
     public void CheckTower() { }
 
     /// <summary>The id of the tile one beyond a coordinate, above it or below.</summary>
-    public int GetGridId(float value, float step, bool add) => (int)(add ? MathF.Ceiling(value / step + 1) : MathF.Floor(value / step - 1));
+    public int GetGridId(float value, float step, bool add) =>
+        (int)(add ? MathF.Ceiling(value / step + 1) : MathF.Floor(value / step - 1));
 
     void BuildEndlessWorld()
     {
         currentEndlessBG = Rng.Pick(endlessBG);
         sp = Mode == GameType.Endless ? currentEndlessBG : currentConfig.iconMap;
         SetSize(sp.PixelSize / EndlessPixelsPerUnit);
-        startOffset = new Vector2(mapWidth, mapHeight) / 2;
+        startOffset = HalfSize;
     }
 
     void BuildDeadBox()

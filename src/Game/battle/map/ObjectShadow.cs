@@ -10,7 +10,8 @@ public class ObjectShadow : Component
 
     public ObjectShadow() => onUpdate = OnUpdate;
 
-    protected override void OnStarted() => (parentTransform, cachedOffset, cachedRotation) = (Node.Parent, Node.LocalPosition, Node.LocalRotation);
+    protected override void OnStarted() =>
+        (parentTransform, cachedOffset, cachedRotation) = (Node.Parent, Node.LocalPosition, Node.LocalRotation);
 
     protected override void OnEnabled() => Events.On(Constant.TIMER_UPDATE_EVENT, onUpdate);
 

@@ -61,7 +61,7 @@ public partial class Player
 
     public void NextLevel() => StepZone(1);
 
-    public int GetGlobalUpgradeCost(GolobalUpgrade type) => LevelOf(type) is int level ? Upgrades.GetGlobalUpgradeCost(level) : 0;
+    public int GetGlobalUpgradeCost(GolobalUpgrade type) => LevelOf(type) is { } level ? Upgrades.GetGlobalUpgradeCost(level) : 0;
 
     public int GetGlobalUpgradeValue(GolobalUpgrade type) => Upgrades.GUValueIncreasePerLevel * (LevelOf(type) ?? 0);
 

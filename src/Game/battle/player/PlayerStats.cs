@@ -68,7 +68,7 @@ public class PlayerStats
     public void OnAddGlobalUpgrade()
     {
         ApplyGlobalUpgrades();
-        Helper.SpawnEffect(ObjectPooler.Instance.fxUiUpgare, player.Position, player.Node, 1);
+        Helper.SpawnEffect(ObjectPooler.Instance.fxUiUpgare, player.Position, player.Node);
     }
 
     public void InitSkill() => supportSkillUpgradeDict = [];
@@ -119,7 +119,7 @@ public class PlayerStats
 
     void ApplyGlobalUpgrades()
     {
-        int perLevel = DataManager.Instance.dataGlobalUpgrade.GUValueIncreasePerLevel;
+        var perLevel = DataManager.Instance.dataGlobalUpgrade.GUValueIncreasePerLevel;
         HpAttribute.SetValuePercentGlobal(perLevel * playerData.GlobalHpIncreaseLevel);
         AttackAttribute.SetValuePercentGlobal(perLevel * playerData.GlobalAttackIncreaseLevel);
         Reward_Increase.SetValueCount(1);

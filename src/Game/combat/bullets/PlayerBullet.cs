@@ -1,6 +1,6 @@
 namespace VQ.Bullet;
 
-/// <summary>What a skill puts into the world. By default it flies along its up axis and hits the first enemy it touches.</summary>
+/// <summary>What a skill puts into the world. By default it flies along its up axis and hits the first enemy it meets.</summary>
 public class PlayerBullet : PoolingObject, IContactBegin
 {
     public bool CanImpactObstacle;
@@ -46,7 +46,8 @@ public class PlayerBullet : PoolingObject, IContactBegin
     }
 
     public virtual void InitBullet(
-        float bulletDamage, float pushBackForce, float bulletSpeed, float bulletMaxdistance, float areaScale, float duration, float interval)
+        float bulletDamage, float pushBackForce, float bulletSpeed, float bulletMaxdistance,
+        float areaScale, float duration, float interval)
     {
         this.bulletDamage = bulletDamage;
         this.pushBackForce = pushBackForce;
@@ -79,7 +80,7 @@ public class PlayerBullet : PoolingObject, IContactBegin
     public virtual void Hit(Enemy e)
     {
         PlayFx(e.Position);
-        e.TakeDamage(bulletDamage, pushBackForce, null, false, true);
+        e.TakeDamage(bulletDamage, pushBackForce);
         if (!piercing)
             Despawn();
     }

@@ -71,9 +71,12 @@ public abstract class ActiveSkill : Component
     /// <summary>The seconds between two damage ticks, or 0 for a skill that does not tick.</summary>
     protected float TickInterval => baseHitPerSec > 0 ? 1 / baseHitPerSec : 0;
 
-    ActiveSkillConfig baseConfig => SkillController.Instance.dataSkill.ActiveSkillConfigData[SkillType];
-    ActiveSkillConfig evoleConfig => SkillController.Instance.dataSkill.EvoleSkillConfigData[EvoleSkillType];
-    Dictionary<int, string> LevelUpConfig => SkillController.Instance.dataSkill.ActiveSkillLevelUpConfig[SkillType];
+    static EquipmentController Inventory => EquipmentController.Instance;
+    static DataSkill Table => SkillController.Instance.dataSkill;
+
+    ActiveSkillConfig baseConfig => Table.ActiveSkillConfigData[SkillType];
+    ActiveSkillConfig evoleConfig => Table.EvoleSkillConfigData[EvoleSkillType];
+    Dictionary<int, string> LevelUpConfig => Table.ActiveSkillLevelUpConfig[SkillType];
 
     public virtual void Init()
     {
@@ -83,7 +86,7 @@ public abstract class ActiveSkill : Component
         Node.Active = true;
         SkillController.Instance.OnAddUpgrade += OnAddUpgrade;
 
-        var visual = CarController.Instance.currentVisual!;
+        var visual = CarController.Instance.currentVisual;
         gunTransform = visual.gunAnim?.Node;
         firePos = visual.firePosTransform;
 
@@ -97,15 +100,8 @@ public abstract class ActiveSkill : Component
 
     public virtual void CheckEquipment()
     {
-        equipmentEffectValue = 0;
-        foreach (var item in EquipmentController.Instance.lstEquiped)
-        {
-            if (item.EquipmentBase.BaseEquipType != linkedEquipment)
-                continue;
-
-            hasEquipment = true;
-            equipmentEffectValue += item.EquipmentBase.valueEffect;
-        }
+        hasEquipment = Inventory.IsEquipped(linkedEquipment);
+        equipmentEffectValue = Inventory.EquippedValue(linkedEquipment);
     }
 
     public virtual void AddLevel()
@@ -161,13 +157,9 @@ public abstract class ActiveSkill : Component
         baseHitEffect = useConfig.BaseHitEffect + player.ProjectileAdd;
         pushBackForce = Raised(useConfig.PushBackForce, player.PushBackForceIncrease);
 
-        foreach (var item in EquipmentController.Instance.lstEquiped)
-        {
-            if (item.EquipmentBase.BaseEquipType == EBaseEquipment.Watcher_Chip)
-                baseAreaScale += item.EquipmentBase.valueEffect;
-            else if (item.EquipmentBase.BaseEquipType == EBaseEquipment.Core_Chip)
-                baseBulletNumb += (int)item.EquipmentBase.valueEffect;
-        }
+        // The chips strengthen every skill, linked to them or not.
+        baseAreaScale += Inventory.EquippedValue(EBaseEquipment.Watcher_Chip);
+        baseBulletNumb += (int)Inventory.EquippedValue(EBaseEquipment.Core_Chip);
 
         static float Raised(float value, float percent) => value * (percent + 100) / 100;
     }

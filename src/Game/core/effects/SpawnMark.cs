@@ -20,7 +20,8 @@ public class SpawnMark : PoolingObject
     float cachedScaleE;
 
     /// <param name="position">Not used: the caller places the marker.</param>
-    public virtual void InitBoss(Enemy enemy, Vector2 position, float hpMul, float dmgMul, float expMul, float weightMul, float scale)
+    public virtual void InitBoss(
+        Enemy enemy, Vector2 position, float hpMul, float dmgMul, float expMul, float weightMul, float scale)
     {
         (cachedHpMul, cachedDmgMul, cachedExpMul, cachedWeightMul, cachedScaleE) = (hpMul, dmgMul, expMul, weightMul, scale);
         Mark(enemy, boss: true, titan: false, scale);

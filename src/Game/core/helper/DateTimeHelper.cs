@@ -5,7 +5,8 @@ public static class DateTimeHelper
 
     public static DateTime ParseUnixTimestampNormal(long timestamp) => ParseUnixTimestamp(timestamp);
 
-    public static DateTime ParseUnixTimestampUTC(long timestamp, float timezone) => ParseUnixTimestamp(timestamp).AddHours(-timezone);
+    public static DateTime ParseUnixTimestampUTC(long timestamp, float timezone) =>
+        ParseUnixTimestamp(timestamp).AddHours(-timezone);
 
     public static long ToUnixTimestamp(DateTime value) => ToUnixTimestampNormal(value.ToUniversalTime());
 

@@ -15,7 +15,8 @@ public static partial class Helper
     /// <summary>The angle counter-clockwise from +x, from 0 to 360.</summary>
     public static float Get2DAngle(Vector2 dir) => Get360Angle(90 - getAngle(dir.X, dir.Y));
 
-    public static Vector2 GetPositionFromAngle(Vector2 start, float angle, float distance) => start + GetDirectionFromAngle(angle) * distance;
+    public static Vector2 GetPositionFromAngle(Vector2 start, float angle, float distance) =>
+        start + GetDirectionFromAngle(angle) * distance;
 
     public static Vector2 GetDirectionFromAngle(float angle) => new(Cos(angle), Sin(angle));
 

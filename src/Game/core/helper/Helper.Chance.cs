@@ -31,6 +31,7 @@ public static partial class Helper
         var picks = new List<T>(listCount);
         while (picks.Count < listCount)
         {
+            // Once only weightless entries are left a draw would yield no key, so they come in the table's order.
             var pick = table.Values.Any(weight => weight > 0) ? From(table) : table.Keys.First();
             picks.Add(pick);
             table.Remove(pick);
@@ -62,7 +63,7 @@ public static partial class Helper
             accumulatedWeight += weight;
         }
 
-        /// <summary>A draw that lands on the very total takes the last entry with any weight; a bag without weight gives the default.</summary>
+        /// <summary>A draw on the very total takes the last entry with any weight; a weightless bag gives the default.</summary>
         public T GetRandom()
         {
             var rest = Rng.Value * accumulatedWeight;

@@ -1,5 +1,6 @@
 namespace VQ.Support;
 
+// Area damage and the search for a target.
 public static partial class Helper
 {
     static readonly LayerMask PlayerMask = LayerMask.Of(Constant.LAYER_Player);
@@ -26,13 +27,13 @@ public static partial class Helper
     {
         var lists = Borrow(Shape.Circle(position, radius), PlayerMask);
         foreach (var collider in lists.Found)
-            collider.Node.Get<Player>()?.TakeDamage(damage, null);
+            collider.Node.Get<Player>()?.TakeDamage(damage);
 
         SpareLists.Push(lists);
     }
 
     public static void CastEnemyRectangleDamage(Vector2 position, Vector2 size, float damage, float angle) =>
-        Physics.Nearest(Shape.Box(position, size, angle), PlayerMask)?.Node.Get<Player>()?.TakeDamage(damage, null);
+        Physics.Nearest(Shape.Box(position, size, angle), PlayerMask)?.Node.Get<Player>()?.TakeDamage(damage);
 
     public static void CastEnemyBullet(Vector2 position, float radius, LayerMask layerMask)
     {
@@ -68,10 +69,10 @@ public static partial class Helper
             if (collider.Node.Get<Enemy>() is { } enemy)
             {
                 lists.Hit.Add(enemy);
-                enemy.TakeDamage(damage, force, target, shocked, true);
+                enemy.TakeDamage(damage, force, target, shocked);
                 SpawnEffect(hitFx, enemy.Position, null, fxScale);
             }
-            else if (collider.IsRunning)
+            else
             {
                 collider.Node.Get<ChestInGame>()?.Hit();
             }

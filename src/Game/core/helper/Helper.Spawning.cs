@@ -26,8 +26,8 @@ public static partial class Helper
     public static PlayerBullet SpawnBullet(PlayerBullet template, Vector2 position, float rotation, Node? parent) =>
         Spawn(template, position, rotation, parent);
 
-    public static T SpawnBullet<T>(PlayerBullet template, Vector2 position, float rotation, Node? parent) where T : PlayerBullet =>
-        (T)Spawn(template, position, rotation, parent);
+    public static T SpawnBullet<T>(PlayerBullet template, Vector2 position, float rotation, Node? parent)
+        where T : PlayerBullet => (T)Spawn(template, position, rotation, parent);
 
     /// <summary>The bullet keeps the rotation of its last use.</summary>
     public static EnemyBullet SpawnEnemyBullet(EnemyBullet template, Vector2 position, Node? parent)
@@ -83,14 +83,16 @@ public static partial class Helper
 
     public static Enemy SpawnEmptyEnemy(Enemy template) => SpawnEmptyEnemy(template, GetRandomSpawnPos());
 
-    public static Enemy SpawnEnemy(Enemy template, Vector2 position, float hpMul, float dmgMul, float expMul, float weightMul, float scale)
+    public static Enemy SpawnEnemy(
+        Enemy template, Vector2 position, float hpMul, float dmgMul, float expMul, float weightMul, float scale)
     {
         var enemy = SpawnEmptyEnemy(template, position);
         enemy.Init(isBoss: false, hpMul, dmgMul, expMul, weightMul, scale);
         return enemy;
     }
 
-    public static Enemy SpawnBoss(Enemy template, Vector2 position, float hpMul, float dmgMul, float expMul, float weightMul, float scale)
+    public static Enemy SpawnBoss(
+        Enemy template, Vector2 position, float hpMul, float dmgMul, float expMul, float weightMul, float scale)
     {
         var boss = SpawnEmptyEnemy(template, position);
         boss.Init(isBoss: true, hpMul, dmgMul, expMul, weightMul, scale);

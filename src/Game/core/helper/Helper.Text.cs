@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace VQ.Support;
 
+// Durations as text, translation and parsing.
 public static partial class Helper
 {
     /// <summary>Clock style, with hours and days only when there are any; empty for a negative time.</summary>
@@ -27,13 +28,15 @@ public static partial class Helper
         Format("{0:0.#####}%", Math.Max(currentValue / totalvalue * 100, minVal));
 
     /// <summary>Fills a pattern in the invariant culture, as all of the game's text is.</summary>
-    public static string Format(string pattern, params ReadOnlySpan<object?> values) => string.Format(CultureInfo.InvariantCulture, pattern, values);
+    public static string Format(string pattern, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, pattern, values);
 
     /// <summary>The text for a key, or the key itself when there is none.</summary>
     public static string GetTranslation(string key) => Texts.Find(key) is { Length: > 0 } text ? text : key;
 
     /// <summary>Reads a number written with a point or a comma.</summary>
-    public static float ParseFloat(string data) => float.Parse(data.Replace(',', '.'), NumberStyles.Any, CultureInfo.InvariantCulture);
+    public static float ParseFloat(string data) =>
+        float.Parse(data.Replace(',', '.'), NumberStyles.Any, CultureInfo.InvariantCulture);
 
     /// <summary>Reads pairs written as <c>{Damage:10}{Speed:0.5}</c>, in order.</summary>
     public static Dictionary<string, string> GetSubStats(string? str) => (str ?? "")
@@ -51,5 +54,6 @@ public static partial class Helper
 
     public static T? LoadFromPath<T>(string path) where T : class => Art.Find(path) as T;
 
+    /// <summary>Shows a short message as a toast.</summary>
     public static void ShowText(string text) => UIManager.Instance.ShowText(text);
 }

@@ -23,7 +23,7 @@ public class PlayerProgressController : Singleton<PlayerProgressController>
     {
         var stored = SavedRecords.Load<PlayerProgressCachedData>(SaveKey);
         cachedData = stored ?? new();
-        if (stored is null)
+        if (stored == null)
             Save();
     }
 

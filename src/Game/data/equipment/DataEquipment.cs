@@ -9,7 +9,7 @@ public class DataEquipment
     /// <summary>Puts right a stored record that holds null for a list or an id.</summary>
     public void Repair()
     {
-        (lstEquipmentOwned ??= []).RemoveAll(id => id is null);
+        (lstEquipmentOwned ??= []).RemoveAll(id => id == null);
         equipmentEquiped ??= [];
     }
 }

@@ -90,13 +90,13 @@ public class EquipmentController : Singleton<EquipmentController>
     public bool IsEquipped(EBaseEquipment equipType, [NotNullWhen(true)] out Equipment? e)
     {
         e = lstEquiped.Find(item => item.EquipmentBase.BaseEquipType == equipType);
-        return e is not null;
+        return e != null;
     }
 
     /// <summary>The summed effect of the equipped items of one kind; 0 without any.</summary>
     public float EquippedValue(EBaseEquipment equipType)
     {
-        float sum = 0;
+        var sum = 0f;
         foreach (var item in lstEquiped)
         {
             if (item.EquipmentBase.BaseEquipType == equipType)

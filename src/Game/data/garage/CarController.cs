@@ -66,7 +66,7 @@ public class CarController : Singleton<CarController>
     public bool CanUnlock() => UnlockType() == EUnlockType.Coin || UnlockProgress >= selectedConfig.ValueUnlock;
 
     public string GetUnlockConditionCount() =>
-        UnlockProgress is int had ? FormattableString.Invariant($"{had}/{selectedConfig.ValueUnlock}") : "";
+        UnlockProgress is { } had ? Helper.Format("{0}/{1}", had, selectedConfig.ValueUnlock) : "";
 
     public string GetUnlockConditionText() => "";
 

@@ -5,14 +5,15 @@ public partial class DataPlayer
 {
     static readonly TimeSpan NoAdsPeriod = TimeSpan.FromMinutes(30);
 
-    /// <summary>After local midnight the gift track moves on to its first gift not yet taken. It runs only once.</summary>
+    /// <summary>After local midnight the gift track moves on to the first gift not yet taken; it never starts over.</summary>
     public void CheckNewDay()
     {
         if (Clock.UtcNow > nextDay.UtcDateTime)
         {
             nextDay = NextMidnight();
             coinPackAdsToday = 0;
-            if (Array.IndexOf(dailyLoginReceived, false) is >= 0 and int untaken)
+            var untaken = Array.IndexOf(dailyLoginReceived, false);
+            if (untaken >= 0)
                 dailyLoginToDay = untaken + 1;
 
             SaveData();

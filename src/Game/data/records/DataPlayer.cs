@@ -63,7 +63,7 @@ public partial class DataPlayer
         maxMapUnlock = Math.Max(1, maxMapUnlock);
         currentMap = Math.Clamp(currentMap, 1, maxMapUnlock);
         dataZoneRecord ??= [];
-        for (int zone = 1; zone <= maxMapUnlock; zone++)
+        for (var zone = 1; zone <= maxMapUnlock; zone++)
             dataZoneRecord.TryAdd(zone, 0);
 
         Array.Resize(ref dailyLoginReceived, DailyGiftDays);

@@ -20,7 +20,7 @@ public static class SavedRecords
         if (!Prefs.Has(key))
             return null;
 
-        string text = Prefs.GetString(key);
+        var text = Prefs.GetString(key);
         try
         {
             return JsonSerializer.Deserialize<T>(text, Format) ?? throw new JsonException("The record is null.");

@@ -13,8 +13,9 @@ public class DataBaseEquipment
     /// <summary>The weight of each rarity in a drop, at the present in-run level.</summary>
     public static Dictionary<ERarity, float> GetDropRate()
     {
-        float rate = baseRateDropValue + baseRateIncreaseValue * GameplayManager.Instance.CurrentLevel;
-        return Enum.GetValues<ERarity>().ToDictionary(r => r, r => rate / (baseRateDescreaValue * ((int)r + 1)));
+        var rate = baseRateDropValue + baseRateIncreaseValue * GameplayManager.Instance.CurrentLevel;
+        return Enum.GetValues<ERarity>().ToDictionary(
+            rarity => rarity, rarity => rate / (baseRateDescreaValue * ((int)rarity + 1)));
     }
 
     /// <summary>The item that a saved id stands for, or null when the catalogue has no such entry.</summary>

@@ -39,7 +39,7 @@ public class DataTower
             foreach (var level in lstTowerLevelConfigs)
             {
                 level.gift1 = InPlaceOfVehicle(level.gift1);
-                level.gift2 = level.gift2 is null ? null : InPlaceOfVehicle(level.gift2);
+                level.gift2 = level.gift2 == null ? null : InPlaceOfVehicle(level.gift2);
             }
         }
         else if (TowerController.Instance.MaxLevelUnlock > lstTowerLevelConfigs.Count)

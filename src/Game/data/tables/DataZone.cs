@@ -11,7 +11,7 @@ public class DataZone
     /// <summary>How much stronger a zone's enemies are than the first zone's.</summary>
     public float GetZoneMultiple(int idZone)
     {
-        int firstRaisedZone = Constant.LEVEL_APPLY_STATS;
+        var firstRaisedZone = Constant.LEVEL_APPLY_STATS;
         return idZone < firstRaisedZone ? 1 : idZone - firstRaisedZone + FirstRaisedMultiple;
     }
 

@@ -11,6 +11,6 @@ public class EvoleSkillCondition
     public bool Needs(string key) => key == keyCondition1 || key == keyCondition2;
 
     public bool IsMetBy(Dictionary<string, int> levels) =>
-        levels.TryGetValue(keyCondition1, out int first) && first >= valueCondition1 &&
-        levels.TryGetValue(keyCondition2, out int second) && second >= valueCondition2;
+        levels.TryGetValue(keyCondition1, out var first) && first >= valueCondition1
+        && levels.TryGetValue(keyCondition2, out var second) && second >= valueCondition2;
 }

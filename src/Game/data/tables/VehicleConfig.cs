@@ -45,8 +45,8 @@ public class VehicleConfig
     /// <summary>A base value compounded by the vehicle's upgrades, then raised by the equipped item of the given kind.</summary>
     float Developed(float value, EBaseEquipment booster)
     {
-        float step = 1 + DataManager.Instance.dataGlobalUpgrade.CarValueIncreasePerLevel / 100f;
-        for (int level = Player.Instance.playerData.GetVehicleLevel(VehicleType); level > 1; level--)
+        var step = 1 + DataManager.Instance.dataGlobalUpgrade.CarValueIncreasePerLevel / 100f;
+        for (var level = Player.Instance.playerData.GetVehicleLevel(VehicleType); level > 1; level--)
             value *= step;
 
         return value * (1 + EquipmentController.Instance.EquippedValue(booster));

@@ -13,12 +13,12 @@ public class EventConfig
 
     public EventConfig(string window)
     {
-        if (window.Split(',') is [var first, var second, ..] && Parse(first) is DateTime start && Parse(second) is DateTime end)
+        if (window.Split(',') is [var first, var second, ..] && Parse(first) is { } start && Parse(second) is { } end)
             (timeStart, timeEnd) = (start, end);
     }
 
     static DateTime? Parse(string text) =>
-        long.TryParse(text, CultureInfo.InvariantCulture, out long seconds) && seconds >= Earliest && seconds <= Latest
+        long.TryParse(text, CultureInfo.InvariantCulture, out var seconds) && seconds >= Earliest && seconds <= Latest
             ? DateTimeHelper.ParseUnixTimestamp(seconds)
             : null;
 }

@@ -22,7 +22,7 @@ public class TowerController : Singleton<TowerController>
         var stored = SavedRecords.Load<TowerCachedData>(SaveKey);
         cachedData = stored ?? TowerCachedData.ForLadder(MaxLevelTower);
         cachedData.Repair();
-        if (stored is null)
+        if (stored == null)
             Save();
 
         CheckEvent();

@@ -14,7 +14,15 @@ public static class JoystickLayout
         Part(pointer, "ui/joystick_arrow", new Vector2(48, 36)).LocalPosition = new Vector2(0, 116);
         var knob = Part(pad, "ui/joystick_knob", new Vector2(88));
 
-        return area.Add(new JoyStick { parentCanvas = area, canvasGroup = area, child = pad, bgParengbgbg = ring, touch = knob, direction = pointer });
+        return area.Add(new JoyStick
+        {
+            parentCanvas = area,
+            canvasGroup = area,
+            child = pad,
+            bgParengbgbg = ring,
+            touch = knob,
+            direction = pointer,
+        });
     }
 
     static Box Part(Node parent, string sprite, Vector2 size) =>
