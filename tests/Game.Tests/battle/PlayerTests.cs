@@ -178,6 +178,20 @@ public class PlayerTests
     }
 
     [Fact]
+    public void The_weapons_aim_at_an_enemy_in_range_or_else_at_a_fixed_point_of_the_world()
+    {
+        using var game = QuietRun.Start();
+        Player.Position = new Vector2(3, -2);
+        Helper.SpawnEnemy(Enemies.Grunt, Player.Position + new Vector2(16, 0));
+        Player.GetTarget();
+        Assert.Equal(new Vector2(0, 10), Player.Target);
+
+        var near = Helper.SpawnEnemy(Enemies.Grunt, Player.Position + new Vector2(0, 14));
+        Player.GetTarget();
+        Assert.Equal(near.Position, Player.Target);
+    }
+
+    [Fact]
     public void The_head_start_chip_opens_a_choice_for_each_of_its_picks()
     {
         using var game = QuietRun.Start(Saves.Wearing(EBaseEquipment.Contribute_Chip, ERarity.Rare));

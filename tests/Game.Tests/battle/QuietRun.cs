@@ -7,13 +7,21 @@ static class QuietRun
     {
         var game = TestGame.InRun(type, setup);
         GameplayManager.Instance.LockExp();
-        EnemySpawner.Instance.Current!.Enabled = false;
-        EnemySpawner.Instance.ClearEnemy();
+        EmptyTheField();
         SkillController.Instance.StopAction();
         foreach (var gem in ObjectPooler.Instance.listExp.ToList())
             gem.Despawn();
 
         return game;
+    }
+
+    /// <summary>Stops the run's spawner and takes away what it has spawned.</summary>
+    public static WaveSpawner EmptyTheField()
+    {
+        var spawner = EnemySpawner.Instance.Current!;
+        spawner.Enabled = false;
+        EnemySpawner.Instance.ClearEnemy();
+        return spawner;
     }
 
     public static void Take(params object[] skills)

@@ -107,6 +107,20 @@ public class TutorialTests
         Assert.Equal(Script.Take(read.Count), read);
     }
 
+    [Fact]
+    public void Its_boss_leaves_ten_big_coins_and_nothing_else()
+    {
+        using var game = FirstLaunch();
+        Tutorial.SpawnBoss();
+        var boss = Assert.Single(EnemySpawner.Instance.listActiveEnemy);
+        boss.chanceToDropExp = -1;
+
+        boss.Die();
+
+        var loot = ObjectPooler.Instance.listItemInGames.Select(item => item.type);
+        Assert.Equal(Enumerable.Repeat(EItemInGame.Big_Coin, 10), loot);
+    }
+
     static bool IsEvolution(string key) => SkillController.Instance.IsEvoleSkill(key);
 
     static TestGame FirstLaunch(int seed = 1)

@@ -101,6 +101,32 @@ public sealed class SkillOfferTests : IDisposable
         Assert.Equal(Skills.skillTut.Select(key => key + "_Evole").Order(), Skills.GetTutSkillNew(18).Order());
     }
 
+    [Theory]
+    [InlineData(17, true)]
+    [InlineData(18, false)]
+    public void The_first_zone_narrows_its_offers_up_to_level_seventeen(int level, bool narrowed)
+    {
+        Skills.skillTut = [nameof(Rocket_Gun)];
+        GameplayManager.Instance.currentLevel = level - 1;
+
+        GameplayManager.Instance.LevelUp();
+
+        Assert.Equal(narrowed, RunScreens.Cards.Contains(nameof(Rocket_Gun)));
+    }
+
+    [Fact]
+    public void Luck_turns_a_level_up_into_a_re_roll()
+    {
+        Player.Instance.playerStats.Luck_Increase.AddValue(100);
+        GameplayManager.Instance.currentLevel = 17;
+        Skills.skillVip = SkillController.EskillFlags.EVA_Shield;
+
+        GameplayManager.Instance.LevelUp();
+        game.Wait(2);
+
+        Assert.Equivalent(new[] { nameof(Machine_Gun), GunPartner, nameof(EVA_Shield) }, RunScreens.Cards);
+    }
+
     [Fact]
     public void A_chest_can_finish_a_skill_and_evolve_it_and_pays_coins_for_the_rest()
     {

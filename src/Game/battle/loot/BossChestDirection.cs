@@ -46,10 +46,10 @@ public class BossChestDirection : PoolingObject, ILateUpdate
     /// <summary>Puts the arrow on an ellipse around the vehicle, on the chest's side.</summary>
     public void SetTransform()
     {
-        if (bossChest is null)
+        if (bossChest == null)
             return;
 
-        float angle = Helper.Get2DAngle(bossChest.Position - Player.Instance.Position);
+        var angle = Helper.Get2DAngle(bossChest.Position - Player.Instance.Position);
         var radii = new Vector2(View.ScreenWidth / 2 - offsetX, View.ScreenHigh / 2 - offsetY);
 
         icon.Active = true;

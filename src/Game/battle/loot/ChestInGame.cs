@@ -12,7 +12,7 @@ public class ChestInGame : PoolingObject, IContactBegin
         if (!Node.Active)
             return;
 
-        Helper.SpawnEffect(fxChestExplose, Position, null, 1);
+        Helper.SpawnEffect(fxChestExplose, Position);
         GameplayManager.Instance.NormalChestDie(Position);
         Despawn();
     }

@@ -54,7 +54,7 @@ public class ItemInGame : PoolingObject, IContactBegin
 
         var top = new Vector2(0, type == EItemInGame.Boss_Chest ? ChestBobHeight : BobHeight);
         idleTween = icon.Node.MoveLocalTo(top, BobSeconds).Eased(Ease.InOutQuad).Loops(BobPasses, backAndForth: true);
-        fxItem = Helper.SpawnEffect(ObjectPooler.Instance.fxItem, Position, null, 1);
+        fxItem = Helper.SpawnEffect(ObjectPooler.Instance.fxItem, Position);
     }
 
     /// <summary>Starts the flight to the vehicle, whatever <paramref name="fly"/> says.</summary>
@@ -71,11 +71,12 @@ public class ItemInGame : PoolingObject, IContactBegin
 
     public void OnContactBegin(Collider other) => Recevied();
 
-    public void OnUpdate(float deltaTime)
+    public void OnUpdate(float t)
     {
         var player = Player.Instance;
         var toVehicle = player.Position - Position;
-        bool onScreen = icon.Visible = Helper.IsInScreen(Position);
+        var onScreen = Helper.IsInScreen(Position);
+        icon.Visible = onScreen;
 
         if (!reviced)
         {
@@ -84,7 +85,7 @@ public class ItemInGame : PoolingObject, IContactBegin
         }
         else if (!revicedFrame)
         {
-            Fly(toVehicle, deltaTime);
+            Fly(toVehicle, t);
         }
         else if (player.IsAlive)
         {
@@ -93,11 +94,11 @@ public class ItemInGame : PoolingObject, IContactBegin
         }
     }
 
-    void Fly(Vector2 toVehicle, float deltaTime)
+    void Fly(Vector2 toVehicle, float t)
     {
-        float step = reviceSpeed * deltaTime;
+        var step = reviceSpeed * t;
         revicedFrame = step > 0 && toVehicle.Length() <= step;
         Position += revicedFrame ? toVehicle : toVehicle.Normalized() * step;
-        reviceSpeed += ObjectPooler.Instance.itemFlySpeedIncrease * deltaTime;
+        reviceSpeed += ObjectPooler.Instance.itemFlySpeedIncrease * t;
     }
 }

@@ -35,7 +35,7 @@ public partial class Player
         SkillController.Instance.StopAction();
 
         if (Gameplay.CurrentGameplayType == GameType.Tutorial)
-            Gameplay.ShowPopupEndGame(false);
+            Gameplay.ShowPopupEndGame(win: false);
         else if (!Gameplay.HasResult)
             deathDelay = TimerSystem.Instance.StopTimeScale(DeathDelay, CheckShowPopupDie);
     }
@@ -48,7 +48,7 @@ public partial class Player
         if (adsRevieCount + RevivalCount > 0)
             UIManager.Instance.ShowPopupDie();
         else
-            Gameplay.ShowPopupEndGame(false);
+            Gameplay.ShowPopupEndGame(win: false);
     }
 
     public void Revival()

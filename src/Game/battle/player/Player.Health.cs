@@ -15,7 +15,7 @@ public partial class Player
         if (isImortal || currentHp < 0 || dieing || insurancing || Helper.RollWithLuck(Evasion))
             return;
 
-        float damage = (1 - DamageReviceReduction / 100) * value;
+        var damage = (1 - DamageReviceReduction / 100) * value;
         currentHp = Math.Min(currentHp - damage, MaxHp);
         if (currentHp <= 0)
         {
@@ -63,7 +63,7 @@ public partial class Player
     /// <summary>Every percent of health lost adds the berserk strength, a fraction, to the attack.</summary>
     public void CheckBerserk()
     {
-        float percentLost = (MaxHp - currentHp) / MaxHp * 100;
+        var percentLost = (MaxHp - currentHp) / MaxHp * 100;
         playerStats.AttackAttribute.SetValuePercentLocal(playerStats.Berserk.Value * 100 * percentLost);
     }
 }

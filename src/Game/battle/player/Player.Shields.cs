@@ -19,15 +19,15 @@ public partial class Player
 
     public bool IsImortal => isImortal;
 
-    public void SetImortal() => ShowImortal(true);
+    public void SetImortal() => SwitchImortal(true);
 
-    public void StopImortal() => ShowImortal(false);
+    public void StopImortal() => SwitchImortal(false);
 
     /// <summary>Immortal for some seconds of game time. Of two overlapping spells, the first to end ends both.</summary>
     public void SetImortal(float t) => Run(IEImortal(t));
 
     /// <summary>A tester's switch.</summary>
-    public void ToggleImortal() => ShowImortal(!isImortal);
+    public void ToggleImortal() => SwitchImortal(!isImortal);
 
     /// <summary>Lends immortality another look; none brings back the usual one.</summary>
     public void SetShield(Node? shield)
@@ -45,7 +45,7 @@ public partial class Player
         StopImortal();
     }
 
-    void ShowImortal(bool on)
+    void SwitchImortal(bool on)
     {
         isImortal = on;
         if (shieldObj is not { Exists: true })
@@ -59,7 +59,7 @@ public partial class Player
         StopInsurance();
         insuranceCooling = false;
         activeInsurance = EquipmentController.Instance.IsEquipped(EBaseEquipment.Insurance_Shield, out var item);
-        if (item is null)
+        if (item == null)
             return;
 
         insuranceCooldown = item.EquipmentBase.valueEffect;
@@ -69,7 +69,7 @@ public partial class Player
     void StopInsurance()
     {
         insuranceDispose.Clear();
-        ShowInsurance(false);
+        SetInsured(false);
     }
 
     void CheckInsurence(float damage)
@@ -79,16 +79,20 @@ public partial class Player
             return;
 
         ClearCachedInsurance();
-        ShowInsurance(true);
+        SetInsured(true);
         After(InsuranceDuration, CoolInsurance);
     }
 
     void CoolInsurance()
     {
         insuranceCooling = true;
-        ShowInsurance(false);
+        SetInsured(false);
         After(insuranceCooldown, () => insuranceCooling = false);
     }
 
-    void ShowInsurance(bool on) => shieldInsurance.Active = insurancing = on;
+    void SetInsured(bool on)
+    {
+        insurancing = on;
+        shieldInsurance.Active = on;
+    }
 }

@@ -55,7 +55,7 @@ public partial class Player : Singleton<Player>
 
     public void StartGame()
     {
-        bool isTrial = Gameplay.CurrentGameplayType == GameType.Tower && TowerController.Instance.CurrentLevel == TowerTrialLevel;
+        var isTrial = Gameplay.CurrentGameplayType == GameType.Tower && TowerController.Instance.CurrentLevel == TowerTrialLevel;
         playerStats.SetCar(isTrial ? DataTower.Prize : playerData.currentVehicle);
 
         isGetRevieSkill = false;
@@ -108,7 +108,7 @@ public partial class Player : Singleton<Player>
 
     IEnumerator<Wait> IEStartSkill()
     {
-        for (int i = 0; i < StartSkill; i++)
+        for (var i = 0; i < StartSkill; i++)
         {
             yield return Wait.Seconds(StartSkillDelay);
             UIManager.Instance.ShowPopupSelectSkill();

@@ -15,11 +15,7 @@ public partial class GameplayManager
     static AdsManager Ads => SDKQLManager.Instance.AdsManager;
 
     /// <summary>An ad has just been shown: the wait for the next interstitial starts over.</summary>
-    public void OnAdsInterShow()
-    {
-        canShowGameInter = false;
-        StartObserbInter();
-    }
+    public void OnAdsInterShow() => RestartInterstitialWindow();
 
     /// <summary>The wait is over.</summary>
     public void OnAdsInterCoundown()
@@ -37,6 +33,12 @@ public partial class GameplayManager
             Ads.ShowRewardedAd(reward, placement);
         else
             Screens.ShowTextNoInternet();
+    }
+
+    void RestartInterstitialWindow()
+    {
+        canShowGameInter = false;
+        StartObserbInter();
     }
 
     void StartObserbInter()

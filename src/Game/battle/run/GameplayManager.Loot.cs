@@ -56,7 +56,7 @@ public partial class GameplayManager
     public void NormalChestDie(Vector2 position)
     {
         var rates = Drops.ZoneChestDropRate;
-        string name = Helper.GetRandomByPercent(rates);
+        var name = Helper.GetRandomByPercent(rates);
         if (Helper.IsLuckApply() && Helper.GetRandomByPercent(rates) is { } second && rates[second] > rates[name])
             name = second;
 
@@ -74,7 +74,7 @@ public partial class GameplayManager
         DropItem(Beside(boss), EItemInGame.Big_Coin);
         if (CurrentGameplayType == GameType.Tutorial)
         {
-            for (int i = 0; i < TutorialBonusCoins; i++)
+            for (var i = 0; i < TutorialBonusCoins; i++)
                 DropItem(Around(Player.Position, TutorialCoinRadius), EItemInGame.Big_Coin);
 
             return;

@@ -64,6 +64,6 @@ public partial class GameplayManager
     static void CelebratePickup()
     {
         Sound.PlaySoundFx(Sound.revicedItemSfx);
-        Helper.SpawnEffect(ObjectPooler.Instance.fxReviceItem, Player.Position, Player.Node, 1);
+        Helper.SpawnEffect(ObjectPooler.Instance.fxReviceItem, Player.Position, Player.Node);
     }
 }

@@ -75,7 +75,7 @@ public partial class GameplayManager : Singleton<GameplayManager>
             Screens.StartGame();
             SkillController.Instance.GameInit();
             ReportStart();
-            OnAdsInterShow();
+            RestartInterstitialWindow();
             ScatterStartGems();
         }
 
@@ -209,8 +209,9 @@ public partial class GameplayManager : Singleton<GameplayManager>
 
     void ScatterStartGems()
     {
-        for (int i = 0; i < StartGems; i++)
-            DropExp(CurrentGameplayType == GameType.Tower ? Rng.InUnitCircle * TowerGemRadius : Helper.GetRandomPosInScreen(), 1);
+        var inTower = CurrentGameplayType == GameType.Tower;
+        for (var i = 0; i < StartGems; i++)
+            DropExp(inTower ? Rng.InUnitCircle * TowerGemRadius : Helper.GetRandomPosInScreen(), value: 1);
     }
 
     /// <summary>A campaign's clock stops at the zone's length, and the tick after that brings the last wave.</summary>

@@ -42,7 +42,7 @@ public class EndlessMapSpawner : WaveSpawner
 
     public float CurrentMultiple => currentMultiple;
     public float CurrentCoinMultiple => currentCoinMultiple;
-    public override float Strength => currentMultiple;
+    public override float Strength => CurrentMultiple;
 
     public override void Init()
     {

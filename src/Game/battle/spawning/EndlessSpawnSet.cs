@@ -15,7 +15,11 @@ public class EndlessSpawnSet
     public int currentMinutes;
     public float currentPriority;
 
-    public void SetStart() => (currentMinutes, currentPriority) = (1, startPriority);
+    public void SetStart()
+    {
+        currentMinutes = 1;
+        currentPriority = startPriority;
+    }
 
     public void OnMinute()
     {

@@ -12,10 +12,10 @@ public class EnemySpawner : Singleton<EnemySpawner>
     /// <summary>The last enemies are out, and the run is won once none is alive.</summary>
     public bool IsLastEnemy;
 
-    readonly TimerGroup winTimer;
-    bool won;
+    readonly TimerGroup winTimer = new();
 
-    public EnemySpawner() => winTimer = new TimerGroup(this);
+    /// <summary>A tower's spawner goes on announcing its last enemies after the win.</summary>
+    bool won;
 
     /// <summary>The spawner of the present run; the tutorial has none.</summary>
     public WaveSpawner? Current { get; private set; }
@@ -26,14 +26,15 @@ public class EnemySpawner : Singleton<EnemySpawner>
     public float IngameMulti => Current?.Strength ?? 1;
 
     public float CoinMulti => Current is EndlessMapSpawner endless ? endless.CurrentCoinMultiple : IngameMulti;
-    public float towerTimeRatio => (Current as TowerMapSpawner)?.EnemyRatio ?? 0;
+    public float towerTimeRatio => Current is TowerMapSpawner tower ? tower.EnemyRatio : 0;
     public bool IsBossAttack => Current is MapSpawner { isBossAttack: true };
-    public int MaxMapTime => (Current as MapSpawner)?.maxMapTime ?? 0;
+    public int MaxMapTime => Current is MapSpawner zone ? zone.maxMapTime : 0;
 
     public void StartGame()
     {
         listActiveEnemy = [];
-        (IsLastEnemy, won) = (false, false);
+        IsLastEnemy = false;
+        won = false;
         Events.On(Constant.TIMER_UPDATE_EVENT, OnUpdate);
         Events.On(Constant.GAME_TICK_EVENT, Tick);
 
@@ -75,11 +76,13 @@ public class EnemySpawner : Singleton<EnemySpawner>
 
     public void SpawnLastWave()
     {
-        (Current as MapSpawner)?.SpawnLastWave();
+        if (Current is MapSpawner zone)
+            zone.SpawnLastWave();
+
         IsLastEnemy = true;
     }
 
-    public void WinGame() => GameplayManager.Instance.ShowPopupEndGame(true);
+    public void WinGame() => GameplayManager.Instance.ShowPopupEndGame(win: true);
 
     /// <summary>Returns every live enemy to its pool, without a death.</summary>
     public void ClearEnemy()
@@ -110,7 +113,8 @@ public class EnemySpawner : Singleton<EnemySpawner>
         if (won || !IsLastEnemy || CurrentEnemy > 0)
             return;
 
-        (IsLastEnemy, won) = (false, true);
+        IsLastEnemy = false;
+        won = true;
         UIManager.Instance.uIInGame.FxWinGame();
         winTimer.After(WinDelay, WinGame);
     }

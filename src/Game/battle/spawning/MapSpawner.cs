@@ -39,6 +39,8 @@ public class MapSpawner : WaveSpawner
     public float zoneEndTimeMultiple;
 
     public float bossInterval = 60;
+
+    // The multipliers of bosses.
     public float hpMulti = 40;
     public float dmgMulti = 10;
     public float expMulti;

@@ -23,7 +23,7 @@ public class TowerMapSpawner : WaveSpawner
     Enemy enemyToSpawn = null!;
 
     public float LevelMultiple => levelMultiple;
-    public override float Strength => levelMultiple;
+    public override float Strength => LevelMultiple;
 
     /// <summary>The share of the level's enemies that has been spawned.</summary>
     public float EnemyRatio => maxEnemy == 0 ? 0 : (float)currentEnemy / maxEnemy;
@@ -35,8 +35,10 @@ public class TowerMapSpawner : WaveSpawner
         currentLevel = TowerController.Instance.CurrentLevel;
         levelConfig = Table.lstTowerLevelConfigs[currentLevel - 1];
         dicEnemyToSpawn = Table.GetEnemyToSpawn(currentLevel);
-        (maxEnemy, maxTime) = (levelConfig.maxEnemy, levelConfig.maxTime);
-        (levelScale, levelMultiple) = (levelConfig.levelScale, levelConfig.levelMultiple);
+        maxEnemy = levelConfig.maxEnemy;
+        maxTime = levelConfig.maxTime;
+        levelScale = levelConfig.levelScale;
+        levelMultiple = levelConfig.levelMultiple;
         spawnCurve = Table.towerSpawnCurve;
         warning = false;
         evalueateStep = 1 / (maxEnemy * Surplus);

@@ -6,7 +6,11 @@ public abstract class WaveSpawner : Component
     protected readonly TimerGroup disposables;
     protected readonly Action spawnEnemy;
 
-    protected WaveSpawner() => (disposables, spawnEnemy) = (new TimerGroup(this), SpawnEnemy);
+    protected WaveSpawner()
+    {
+        disposables = new TimerGroup(this);
+        spawnEnemy = SpawnEnemy;
+    }
 
     /// <summary>The multiple of health and damage that enemies spawn with at this point of the run.</summary>
     public abstract float Strength { get; }

@@ -26,6 +26,7 @@ public partial class TutorialController : Singleton<TutorialController>
     /// <summary>Where the first enemy appeared.</summary>
     Vector2 pos;
 
+    /// <summary>Whether a hint is open and has not been clicked yet.</summary>
     bool awaitsClick;
 
     /// <summary>Hints whose events came while another hint was still being read.</summary>
@@ -69,6 +70,7 @@ public partial class TutorialController : Singleton<TutorialController>
             ShowTut();
         }
 
+        // The weapon is dealt with the first hint.
         if (currentId == 1)
             SkillController.Instance.GameInit();
     }

@@ -1,5 +1,6 @@
 namespace VQ.Unit;
 
+// Hits and death.
 public partial class Enemy
 {
     const int Percent = 100;

@@ -72,8 +72,12 @@ public partial class Enemy : PoolingObject
     {
         var run = GameplayManager.Instance;
         Target = Player.Instance.Node;
-        (this.isBoss, parentScale) = (isBoss, scale);
-        (this.hpMul, this.dmgMul, this.expMul, this.weightMul) = (hpMul, dmgMul, expMul, weightMul);
+        this.isBoss = isBoss;
+        parentScale = scale;
+        this.hpMul = hpMul;
+        this.dmgMul = dmgMul;
+        this.expMul = expMul;
+        this.weightMul = weightMul;
 
         InitStats(run.GetMultiple());
         enemySpriteController.Init(this);

@@ -12,7 +12,11 @@ public class EnemyBehavior : Component
     bool inited;
     Vector2 dirMove;
 
-    public EnemyBehavior() => (onPerformAttack, onAttackDone) = (OnPerformAttack, OnAttackDone);
+    public EnemyBehavior()
+    {
+        onPerformAttack = OnPerformAttack;
+        onAttackDone = OnAttackDone;
+    }
 
     /// <summary>The unit vector toward the vehicle.</summary>
     public Vector2 DirMove => dirMove;

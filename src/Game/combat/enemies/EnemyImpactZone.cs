@@ -8,8 +8,13 @@ public class EnemyImpactZone : Component, IContactStay
     float impactInterval;
     float tImpact;
 
-    public void Init(Enemy enemy, float damage, float interval) =>
-        (owner, impactDamage, impactInterval, tImpact) = (enemy, damage, interval, 0);
+    public void Init(Enemy enemy, float damage, float interval)
+    {
+        owner = enemy;
+        impactDamage = damage;
+        impactInterval = interval;
+        tImpact = 0;
+    }
 
     public void OnUpdate(float t) => tImpact -= t;
 

@@ -25,7 +25,9 @@ public class EnemyMover : Component
 
     public virtual void Init(Enemy enemy)
     {
-        (moveSpeedReduce, movingOnTween, pushBackTween) = (0, false, default);
+        moveSpeedReduce = 0;
+        movingOnTween = false;
+        pushBackTween = default;
         owner = enemy;
         rb?.Mass = enemy.Mass;
         isInited = true;

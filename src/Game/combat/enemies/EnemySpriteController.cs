@@ -47,9 +47,13 @@ public class EnemySpriteController : Component
 
     public EnemySpriteController()
     {
-        (animationTimers, flashTimers) = (new TimerGroup(this), new TimerGroup(this));
-        (nextRunFrame, nextAttackFrame, performAttack) = (NextRunFrame, NextAttackFrame, PerformAttack);
-        (flash, hideFlash) = (Flash, HideFlash);
+        animationTimers = new TimerGroup(this);
+        flashTimers = new TimerGroup(this);
+        nextRunFrame = NextRunFrame;
+        nextAttackFrame = NextAttackFrame;
+        performAttack = PerformAttack;
+        flash = Flash;
+        hideFlash = HideFlash;
     }
 
     public event Action? OnPerformAttack;
@@ -68,7 +72,9 @@ public class EnemySpriteController : Component
             HideFlash();
 
         // A pooled enemy must not come back in the pose or the colours that it died in.
-        (spr.Sprite, spr.Tint, spr.Material) = (runSprtieSet[idRun], Color.White, Material.Normal);
+        spr.Sprite = runSprtieSet[idRun];
+        spr.Tint = Color.White;
+        spr.Material = Material.Normal;
         ResetStatus();
     }
 
@@ -98,6 +104,8 @@ public class EnemySpriteController : Component
 
         animationTimers.Clear();
         idAttack = 0;
+
+        // Armed before the frames, so that a strike due with the last frame lands before the attack ends.
         foreach (var time in attackPerformTime)
         {
             if (time > attackAnimTime)

@@ -23,10 +23,10 @@ public partial class SkillController
     /// <summary>One blind try for each held skill, so a chest can miss the only one that could still rise.</summary>
     UpgradeResult? PickUpgrade(Dictionary<string, int> levels)
     {
-        string[] keys = [.. levels.Keys];
-        for (int tries = 0; tries < keys.Length; tries++)
+        var keys = levels.Keys.ToArray();
+        for (var tries = 0; tries < keys.Length; tries++)
         {
-            string key = Rng.Pick(keys);
+            var key = Rng.Pick(keys);
             if (!IsEvoleSkill(key) && levels[key] < GetMaxLevel(key))
                 return new(key, ++levels[key]);
         }

@@ -3,14 +3,12 @@ namespace VQ.Skill;
 // Which skills a level-up proposes. Nothing here changes what is held.
 public partial class SkillController
 {
-    const int CardsPerOffer = 3;
+    public const int CardsPerOffer = 3;
+
     const float EvolutionWeight = 500;
 
     /// <summary>The skills that a re-roll prefers.</summary>
     public EskillFlags skillVip;
-
-    /// <summary>A skill that could be put on a card, with its weight in a draw.</summary>
-    readonly record struct Candidate(string Key, float Weight, bool IsHeld, bool IsPassive);
 
     bool HasFreeActiveSlot => activeSkillDict.Count + evoleSkillDict.Count < Constant.MAX_SKILL_STLOT;
     bool HasFreePassiveSlot => passiveSkillUpgradeDict.Count < Constant.MAX_SKILL_STLOT;
@@ -25,7 +23,7 @@ public partial class SkillController
         return table;
     }
 
-    /// <summary>A kinder offer: evolutions, an upgrade, a partner for a held skill, a preferred skill, then anything new.</summary>
+    /// <summary>A kinder offer: evolutions, an upgrade, a held skill's partner, a preferred skill, then anything new.</summary>
     public List<string> GetListSkillReRoll()
     {
         List<string> offer = [.. ReadyEvolutions(dicStringCurrentSkill).Take(CardsPerOffer).Select(skill => skill.ToString())];
@@ -50,19 +48,19 @@ public partial class SkillController
     {
         foreach (var (skill, config) in dataSkill.ActiveSkillConfigData)
         {
-            string key = skill.ToString();
-            bool isOpen = activeSkillDict.TryGetValue(skill, out var held)
+            var key = skill.ToString();
+            var isOpen = activeSkillDict.TryGetValue(skill, out var held)
                 ? held.CurrentLevel < config.MaxLevel
                 : HasFreeActiveSlot && config.IsFreeToDrop && !IsEvoled(key);
 
             if (isOpen)
-                yield return new(key, config.Priority, IsHeld: held is not null, IsPassive: false);
+                yield return new(key, config.Priority, IsHeld: held != null, IsPassive: false);
         }
 
         foreach (var (skill, config) in dataSkill.PassiveSkillData)
         {
-            bool isHeld = passiveSkillUpgradeDict.TryGetValue(skill, out int level);
-            bool isOpen = isHeld
+            var isHeld = passiveSkillUpgradeDict.TryGetValue(skill, out var level);
+            var isOpen = isHeld
                 ? level < config.MaxLevel
                 : HasFreePassiveSlot && !(skill == EPassiveSkill.Revival && Player.Instance.isGetRevieSkill);
 
@@ -80,4 +78,7 @@ public partial class SkillController
     /// <summary>Distinct weighted draws; a table that is too small gives all it has, in its own order.</summary>
     static List<string> DrawUpTo(int count, Dictionary<string, float> table) =>
         Helper.GetRandomListByPercent(table, Math.Min(count, table.Count)) ?? [];
+
+    /// <summary>A skill that could be put on a card, with its weight in a draw.</summary>
+    readonly record struct Candidate(string Key, float Weight, bool IsHeld, bool IsPassive);
 }

@@ -33,12 +33,12 @@ public partial class SkillController
 
     public Sprite? GetSkillSprite(string skillCode)
     {
-        string? shelf = IsActiveSkill(skillCode) ? "skill_normal/"
+        var shelf = IsActiveSkill(skillCode) ? "skill_normal/"
             : IsPassiveSkill(skillCode) ? "skill_support/"
             : IsEvoleSkill(skillCode) ? "skill_evolution/"
             : null;
 
-        if (shelf is not null)
+        if (shelf != null)
             return Helper.LoadFromPath<Sprite>(IconFolder + shelf + skillCode);
 
         DebugCustom.LogError("Wrong Skill Code");

@@ -87,7 +87,7 @@ public partial class SkillController : Singleton<SkillController>
 
     public void AddActiveSkill(EActiveSkill skill)
     {
-        string key = skill.ToString();
+        var key = skill.ToString();
         if (activeSkillDict.TryGetValue(skill, out var held))
         {
             held.AddLevel();
@@ -108,7 +108,7 @@ public partial class SkillController : Singleton<SkillController>
     /// <summary>The bonus applies even when no slot is left to list the skill in.</summary>
     public void AddPassive(EPassiveSkill skill)
     {
-        string key = skill.ToString();
+        var key = skill.ToString();
         if (dicStringCurrentSkill.ContainsKey(key))
         {
             dicStringCurrentSkill[key]++;
@@ -130,7 +130,7 @@ public partial class SkillController : Singleton<SkillController>
     {
         if (!evoleSkillDict.ContainsKey(skill))
         {
-            string key = skill.ToString();
+            var key = skill.ToString();
             var condition = dataSkill.EvoleConditionData[skill];
             Consume(condition.keyCondition1, key);
             Consume(condition.keyCondition2, key);

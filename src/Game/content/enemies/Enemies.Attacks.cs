@@ -23,8 +23,11 @@ public static partial class Enemies
     {
         Strike(enemy, ShotFrameTime, FramesBetweenShots, hovers: true);
         var gun = enemy.Node.Picture("enemies/sentry_gun", Layers.Horde);
-        (gun.Node.LocalPosition, gun.Node.LocalRotation, gun.Node.Scale) = (new Vector2(0, -0.14f), -90, 0.8f);
-        (enemy.enemySpriteController.gunIcon, enemy.enemySpriteController.gunTransform) = (gun, gun.Node);
+        gun.Node.LocalPosition = new Vector2(0, -0.14f);
+        gun.Node.LocalRotation = -90;
+        gun.Node.Scale = 0.8f;
+        enemy.enemySpriteController.gunIcon = gun;
+        enemy.enemySpriteController.gunTransform = gun.Node;
         return new RangeAttacker
         {
             bulletPrefabs = EnemyShots.Mine,

@@ -44,7 +44,8 @@ public static partial class Enemies
     static Enemy Kind(string key, EAnimType facing, float radius, float stride, Func<Enemy, EnemyAttacker>? arm = null)
     {
         var art = $"enemies/{key}";
-        var (run, runBack) = (Art.Frames(art, "run"), facing == EAnimType.FrontBack ? Art.Frames($"{art}_back", "run") : []);
+        var run = Art.Frames(art, "run");
+        var runBack = facing == EAnimType.FrontBack ? Art.Frames($"{art}_back", "run") : [];
         var silhouette = Art.Sprite($"{art}#flash");
 
         return Template.Of(() =>

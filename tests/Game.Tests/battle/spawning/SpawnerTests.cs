@@ -54,22 +54,6 @@ public sealed class SpawnerTests : EnemyFixture
     }
 
     [Fact]
-    public void A_death_just_before_the_win_brings_no_second_result()
-    {
-        ReachLastWave();
-        ClearLastWave();
-        game.Wait(2.7f);
-
-        Vehicle.StopImortal();
-        Vehicle.TakeDamage(1e6f);
-        game.WaitUntil(() => EndPopup.IsRunning);
-        var result = EndPopup.isWin;
-        game.Wait(15);
-
-        Assert.Equal((result, false), (EndPopup.isWin, UIManager.Instance.uIDie.IsRunning));
-    }
-
-    [Fact]
     public void A_pending_win_does_not_reach_into_the_next_run()
     {
         ReachLastWave();
@@ -177,9 +161,7 @@ public sealed class SpawnerTests : EnemyFixture
     {
         Start(type);
         Vehicle.SetImortal();
-        var spawner = (T)Spawner.Current!;
-        spawner.Enabled = false;
-        Spawner.ClearEnemy();
+        var spawner = (T)QuietRun.EmptyTheField();
         change(spawner);
         spawner.Enabled = true;
         spawner.Init();

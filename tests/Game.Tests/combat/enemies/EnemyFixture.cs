@@ -38,8 +38,7 @@ public abstract class EnemyFixture : IDisposable
     protected void StartEmpty()
     {
         Start(GameType.Campaign);
-        var zone = (MapSpawner)Spawner.Current!;
-        (zone.Enabled, zone.zoneEndTimeMultiple) = (false, 1);
-        Spawner.ClearEnemy();
+        var zone = (MapSpawner)QuietRun.EmptyTheField();
+        zone.zoneEndTimeMultiple = 1;
     }
 }

@@ -11,7 +11,9 @@ public abstract class EnemyAttacker : Component
 
     public virtual void Init(Enemy owner, float damage, float bulletSpeed)
     {
-        (this.owner, this.damage, this.bulletSpeed) = (owner, damage, bulletSpeed);
+        this.owner = owner;
+        this.damage = damage;
+        this.bulletSpeed = bulletSpeed;
         attackRange = owner.AttackRange;
         isInited = true;
     }

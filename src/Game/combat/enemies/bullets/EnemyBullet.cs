@@ -21,24 +21,27 @@ public class EnemyBullet : PoolingObject, IContactBegin
     public float rotateSpeed;
     public float bulletSpeed;
     public float bulletDamage;
-
-    protected readonly Action arrive;
-    protected Enemy owner = null!;
     public Vector2 dir;
+
+    /// <summary>Never raised: a hit goes straight to the vehicle.</summary>
+    public Action? OnHitPlayer;
+
+    protected Enemy owner = null!;
 
     /// <summary>The owner's scale at the shot: by the time the bullet lands, the pool may have reused the owner.</summary>
     protected float ownerScale;
 
-    public EnemyBullet() => arrive = OnMaxDistance;
+    readonly Action arrive;
 
-    /// <summary>Never raised: a hit goes straight to the vehicle.</summary>
-    public event Action? OnHitPlayer { add { } remove { } }
+    public EnemyBullet() => arrive = OnMaxDistance;
 
     public event Action<EnemyBullet>? OnMaxDistanceReach;
 
     public virtual void InitBullet(float damage, float speed, Enemy owner, Vector2 direction)
     {
-        (this.owner, ownerScale, dir) = (owner, owner.ParentScale, direction);
+        this.owner = owner;
+        ownerScale = owner.ParentScale;
+        dir = direction;
         bulletSpeed = speed * ownerScale;
         bulletDamage = damage;
         ShotBullet();

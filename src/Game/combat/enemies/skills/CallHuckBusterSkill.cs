@@ -17,7 +17,8 @@ public class CallHuckBusterSkill : EnemyAttackSkill
     public override void ExcuteSkill()
     {
         // Noted now, because the pool may hand the owner out again before the ally lands.
-        var (spot, scale) = (Position, parentScale);
+        var spot = Position;
+        var scale = parentScale;
         var ally = SpawnAlly(huckBuster, spot + new Vector2(0, ResolutionManager.Instance.ScreenHigh), Owner.IsBoss);
         Helper.SpawnEffect(fxExplose1, spot, null, scale);
         ally.mover.movingOnTween = true;

@@ -22,16 +22,25 @@ public abstract class EnemyAttackSkill : Component, IContactStay, IContactEnd
 
     protected readonly TimerGroup disposables;
     protected readonly Action onInterval;
-    protected readonly Action excuteSkill;
 
-    protected EnemyAttackSkill() => (disposables, onInterval, excuteSkill) = (new TimerGroup(this), OnInterval, ExcuteSkill);
+    readonly Action excuteSkill;
+
+    protected EnemyAttackSkill()
+    {
+        disposables = new TimerGroup(this);
+        onInterval = OnInterval;
+        excuteSkill = ExcuteSkill;
+    }
 
     /// <summary>None until the skill is initialised.</summary>
     public Enemy Owner { get; private set; } = null!;
 
     public virtual void Init(Enemy owner, float damage, float bulletSpeed)
     {
-        (Owner, this.damage, this.bulletSpeed, parentScale) = (owner, damage, bulletSpeed, owner.ParentScale);
+        Owner = owner;
+        this.damage = damage;
+        this.bulletSpeed = bulletSpeed;
+        parentScale = owner.ParentScale;
         enemyRange?.Radius = detectRange / 2;
         OnInit();
     }

@@ -24,7 +24,10 @@ public class EnemyZoneDamage : PoolingObject, IUpdate
             cachedPos = Position - owner.Position;
 
         Node.Rotation = angle;
-        (Owner, delayCast, damageCast, this.size) = (owner, delay, damage, size);
+        Owner = owner;
+        delayCast = delay;
+        damageCast = damage;
+        this.size = size;
         Node.Scale = size;
         childIcon.Scale = 0;
         childIcon.ScaleTo(1, delayCast).OnDone(CastDamage);

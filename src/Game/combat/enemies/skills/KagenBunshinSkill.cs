@@ -19,7 +19,7 @@ public class KagenBunshinSkill : EnemyAttackSkill
         for (var i = 0; i < ShadowCount; i++)
         {
             var spot = Position + Rng.InUnitCircle * parentScale;
-            Helper.SpawnEffect(fxSkill, spot, null, 1);
+            Helper.SpawnEffect(fxSkill, spot);
             SpawnMinion(shadowPrefabs, spot);
         }
     }

@@ -3,7 +3,6 @@ namespace VQ.UI;
 /// <summary>The level-up popup. The player leaves it only by a pick, which takes effect once it has closed.</summary>
 public class UISelectSkill : UIBase
 {
-    const int OfferSize = 3;
     const int LastBeginnerLevel = 17;
 
     static readonly string[] Consolations = [Constant.COIN_CHEST, Constant.HP_CHEST];
@@ -38,12 +37,12 @@ public class UISelectSkill : UIBase
         }
 
         var candidates = Skills.GetAviableSkillRateDic();
-        var hasSpares = candidates.Count > OfferSize;
+        var hasSpares = candidates.Count > SkillController.CardsPerOffer;
         rerollButton.Active = hasSpares;
         if (candidates.Count > 0 && Helper.IsLuckApply() && hasSpares)
             ReRoll();
         else
-            Deal(hasSpares ? Helper.GetRandomListByPercent(candidates, OfferSize)! : [.. candidates.Keys]);
+            Deal(hasSpares ? Helper.GetRandomListByPercent(candidates, SkillController.CardsPerOffer)! : [.. candidates.Keys]);
     }
 
     public override void ActionAfterShow()
