@@ -61,7 +61,8 @@ public class UIPopupOpenChest : UIBase
 
     static int RewardsIn(TypeChest tier) => tier switch { TypeChest.Wooden => 1, TypeChest.Silver => 3, _ => 5 };
 
-    static string Promise(TypeChest tier) => tier == TypeChest.Wooden ? "GET 1 SKILL" : $"GET {RewardsIn(tier)} SKILLS";
+    static string Promise(TypeChest tier) =>
+        tier switch { TypeChest.Wooden => "GET 1 SKILL", TypeChest.Silver => "GET 3 SKILLS", _ => "GET 5 SKILLS" };
 
     /// <summary>Luck draws a second time and keeps the likelier of the two tiers.</summary>
     static TypeChest DrawTier()
