@@ -58,16 +58,23 @@ public class DrivingTests
         Assert.False(Player.tankMovement.IsTouching);
     }
 
-    [Fact]
-    public void A_thumb_that_goes_far_drags_the_pad_so_that_turning_back_is_quick()
+    [Theory]
+    [InlineData("{}", -1)]
+    [InlineData("""{"MOVING_JOYSTICK": false}""", 1)]
+    [InlineData("""{"MOVING_JOYSTICK": false, "STATIC_JOYSTICK": true}""", -1)]
+    public void A_thumb_that_goes_far_and_comes_back_steers_from_wherever_the_pad_is_left(string switches, float heading)
     {
-        using var game = QuietRun.Start();
-        game.World.Input.Press(new Vector2(100, 700));
-        game.World.Input.Move(new Vector2(900, 700));
-        game.World.Input.Move(new Vector2(750, 700));
+        using var folder = new TemporaryFolder();
+        folder.Write(LocalAnalytics.ServerFile, switches);
+        using var game = QuietRun.Start(new TestSetup { DataFolder = folder.Root });
+        var rest = TestGame.PixelOf(Assert.Single(game.Showing<JoyStick>()).child);
+
+        game.World.Input.Press(rest with { X = 50 });
+        game.World.Input.Move(rest with { X = 700 });
+        game.World.Input.Move(rest with { X = 200 });
         game.Step();
 
-        Assert.Equal(-Vector2.UnitX, Player.tankMovement.Direction);
+        Assert.Equal(heading * Vector2.UnitX, Player.tankMovement.Direction);
     }
 
     [Theory]

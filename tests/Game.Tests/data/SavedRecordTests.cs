@@ -105,6 +105,19 @@ public class SavedRecordTests
     }
 
     [Fact]
+    public void The_boot_reads_the_account_first_and_the_player_last()
+    {
+        string[] keys = [AccountKey, EquipmentKey, TowerKey, PlayerKey];
+        var setup = new TestSetup();
+        foreach (var key in keys)
+            setup.With(key, "unreadable, so that reading it leaves a line in the log");
+
+        using var game = TestGame.AtHome(setup);
+
+        Assert.Equal(keys, game.Logged.Select(line => line.Split(' ')[0]).Where(keys.Contains));
+    }
+
+    [Fact]
     public void Broken_members_are_repaired_and_the_rest_is_kept()
     {
         var setup = Saves.OfPlayer("""
