@@ -2,6 +2,16 @@ namespace Tarsk.Game.Tests;
 
 public class DrivingTests
 {
+    /// <summary>The selected zone's layout and the mode played. Endless and tower runs bring a map of their own.</summary>
+    public static TheoryData<EMapType, GameType> EveryMap => new()
+    {
+        { EMapType.EndlessWord, GameType.Campaign },
+        { EMapType.Bridge, GameType.Campaign },
+        { EMapType.DeadBox, GameType.Campaign },
+        { EMapType.DeadBox, GameType.Endless },
+        { EMapType.Bridge, GameType.Tower },
+    };
+
     static Player Player => Player.Instance;
     static MapLooper Map => MapController.Instance.mapLooper;
 
@@ -78,11 +88,7 @@ public class DrivingTests
     }
 
     [Theory]
-    [InlineData(EMapType.EndlessWord, GameType.Campaign)]
-    [InlineData(EMapType.Bridge, GameType.Campaign)]
-    [InlineData(EMapType.DeadBox, GameType.Campaign)]
-    [InlineData(EMapType.DeadBox, GameType.Endless)]
-    [InlineData(EMapType.Bridge, GameType.Tower)]
+    [MemberData(nameof(EveryMap))]
     public void Each_map_keeps_the_vehicle_in_its_bounds_and_ground_under_the_whole_view(EMapType zoneLayout, GameType mode)
     {
         using var game = QuietRun.Start(InZoneWith(zoneLayout), mode);
@@ -108,11 +114,7 @@ public class DrivingTests
     }
 
     [Theory]
-    [InlineData(EMapType.EndlessWord, GameType.Campaign)]
-    [InlineData(EMapType.Bridge, GameType.Campaign)]
-    [InlineData(EMapType.DeadBox, GameType.Campaign)]
-    [InlineData(EMapType.DeadBox, GameType.Endless)]
-    [InlineData(EMapType.Bridge, GameType.Tower)]
+    [MemberData(nameof(EveryMap))]
     public void Each_map_brings_enemies_in_at_its_own_rim_and_from_every_side(EMapType zoneLayout, GameType mode)
     {
         using var game = QuietRun.Start(InZoneWith(zoneLayout), mode);

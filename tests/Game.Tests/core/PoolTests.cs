@@ -14,8 +14,8 @@ public sealed class PoolTests : IDisposable
     {
         var (first, second) = (Spawn(), Spawn());
         second.Despawn();
-        second.Despawn();
         first.Despawn();
+        second.Despawn();
 
         Assert.Equal([second, first], new[] { Spawn(), Spawn() });
         Assert.DoesNotContain(Spawn(), new[] { first, second });
