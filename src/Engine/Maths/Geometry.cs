@@ -3,6 +3,11 @@ namespace Tarsk.Engine;
 /// <summary>Plane geometry in degrees, counter-clockwise from +x.</summary>
 public static class Geometry
 {
+    // Whole numbers, so that a turn can be shared out in whole degrees.
+    public const int FullTurn = 360;
+    public const int HalfTurn = 180;
+    public const int QuarterTurn = 90;
+
     const float NoLength = 1e-5f;
 
     public static Vector2 Direction(float degrees)

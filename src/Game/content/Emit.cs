@@ -83,7 +83,8 @@ public static class Emit
     };
 
     /// <summary>Things that float up from a disc, for a time or, without one, until the effect is returned.</summary>
-    public static ParticleEmitter Rising(string sprite, Color color, float rate, float radius, float width, float time = 0) => new()
+    public static ParticleEmitter Rising(
+        string sprite, Color color, float rate, float radius, float width, float time = 0) => new()
     {
         Sprite = Art.Sprite(sprite),
         Layer = Layers.Effects,
@@ -114,6 +115,23 @@ public static class Emit
         Growth = 0.4f,
         StartColor = color,
         FadeOut = 0.8f,
+    };
+
+    /// <summary>Smoke that is left hanging behind a rocket.</summary>
+    public static ParticleEmitter Wake(string sprite, float width) => new()
+    {
+        Sprite = Art.Sprite(sprite),
+        Layer = Layers.Shots,
+        Order = -1,
+        WorldSpace = true,
+        Rate = 45,
+        Loop = true,
+        Radius = 0.06f,
+        Life = (0.2f, 0.32f),
+        Size = ScalesUpTo(sprite, width),
+        Growth = 1.8f,
+        StartRotation = AnyWay,
+        StartColor = Color.White.WithAlpha(0.7f),
     };
 
     static float ScaleFor(string sprite, float width) => width / Art.Sprite(sprite).Size.X;

@@ -5,19 +5,20 @@ public static class Fx
 {
     /// <summary>Plays frames once, or round and round until its owner returns it.</summary>
     public static AnimationEffect Frames(
-        string key, Sprite[] frames, float seconds, string layer = Layers.Effects, Material material = Material.Normal, bool loop = false) =>
-        Template.Of(() => FramesOn(new Node(key), frames, seconds, layer, material, loop));
+        string key, Sprite[] frames, float seconds, string layer = Layers.Effects, bool loop = false) =>
+        Template.Of(() => FramesOn(new Node(key), frames, seconds, layer, loop));
 
     /// <summary>A mark on the ground that stays a while and fades.</summary>
     public static AnimationEffect Mark(string key, Sprite sprite, float stay, float fade) => Template.Of(() =>
     {
-        var mark = FramesOn(new Node(key), [sprite], 1, Layers.Ground, Material.Normal, loop: true);
+        var mark = FramesOn(new Node(key), [sprite], 1, Layers.Ground, loop: true);
         (mark.fadeDie, mark.timeStay, mark.timefade) = (true, stay, fade);
         return mark;
     });
 
     /// <summary>Emitters that play together, from back to front; the effect ends with the last particle.</summary>
-    public static AnimationEffect Particles(string key, Func<ParticleEmitter[]> emitters) => Template.Of(() => ParticlesOn(new Node(key), emitters()));
+    public static AnimationEffect Particles(string key, Func<ParticleEmitter[]> emitters) =>
+        Template.Of(() => ParticlesOn(new Node(key), emitters()));
 
     /// <summary>Whatever the function builds on the node, which stays until its owner returns it.</summary>
     public static AnimationEffect Held(string key, Action<Node> build) => Template.Of(() =>
@@ -28,13 +29,14 @@ public static class Fx
     });
 
     /// <summary>A frame effect on a node of another template.</summary>
-    public static AnimationEffect FramesOn(Node node, Sprite[] frames, float seconds, string layer, Material material, bool loop) =>
+    public static AnimationEffect FramesOn(
+        Node node, Sprite[] frames, float seconds, string layer = Layers.Effects, bool loop = false) =>
         node.Add(new AnimationEffect
         {
             poolingKey = node.Name,
             useAnimator = true,
             loopAnim = loop,
-            spr = node.Add(new SpriteView { Sprite = frames.FirstOrDefault(), Layer = layer, Material = material }),
+            spr = node.Add(new SpriteView { Sprite = frames.FirstOrDefault(), Layer = layer }),
             spriteSet = frames,
             playTime = seconds,
         });
@@ -53,6 +55,6 @@ public static class Fx
     }
 
     /// <summary>A sprite on a new node under the parent.</summary>
-    public static SpriteView Picture(this Node parent, string sprite, string layer, int order = 0, Material material = Material.Normal) =>
-        new Node(sprite, parent).Add(new SpriteView { Sprite = Art.Sprite(sprite), Layer = layer, Order = order, Material = material });
+    public static SpriteView Picture(this Node parent, string sprite, string layer, int order = 0) =>
+        new Node(sprite, parent).Add(new SpriteView { Sprite = Art.Sprite(sprite), Layer = layer, Order = order });
 }

@@ -11,6 +11,8 @@ public static class Vehicles
     static readonly Vector2 GarageSize = new(420, 320);
     static readonly Curve Kick = new((0, 0.6f), (0.15f, 1), (1, 0));
 
+    static readonly AnimationEffect WideFlash = Flash("muzzle_wide");
+
     public static CarVisualize Visual(EVehicleType type)
     {
         var look = LookOf(type);
@@ -37,9 +39,9 @@ public static class Vehicles
     {
         Machine_Gun_Vehicle => new("machine_gun", -0.14f, 0.58f) { Flash = Flash("muzzle"), Recoil = 0.07f, Kicks = 4 },
         Flame_Gun_Vehicle => new("flame_gun", -0.04f, 0.56f) { Recoil = 0.04f },
-        Rocket_Gun_Vehicle => new("rocket_gun", -0.2f, 0.45f) { Flash = Flash("muzzle_wide"), FlashScale = 0.8f },
+        Rocket_Gun_Vehicle => new("rocket_gun", -0.2f, 0.45f) { Flash = WideFlash, FlashScale = 0.8f },
         Canon_Gun_Vehicle => new("cannon", -0.04f, 0.76f) { Flash = Flash("muzzle_heavy"), Recoil = 0.22f },
-        Short_Gun_Vehicle => new("shotgun", -0.08f, 0.54f) { Flash = Flash("muzzle_wide"), FlashScale = 1.3f, Recoil = 0.18f },
+        Short_Gun_Vehicle => new("shotgun", -0.08f, 0.54f) { Flash = WideFlash, FlashScale = 1.3f, Recoil = 0.18f },
         Blade_Saw_Gun_Vehicle => new("blade_saw", -0.16f, 0.4f) { Flash = Flash("hit") },
         Lazer_Gun_Vehicle => new("laser", -0.14f, 0.5f) { Recoil = 0.08f, Hovers = true },
         Flame_Burst_Gun_Vehicle => new("flame_burst", -0.22f, 0.48f) { Flash = Flash("hit_fire"), Kicks = 3 },
@@ -52,7 +54,7 @@ public static class Vehicles
 
     // Above the vehicle's own layer, or the bonnet would hide the flash of a short barrel.
     static AnimationEffect Flash(string name) =>
-        GunFx.Shared($"flash/{name}", key => Fx.Frames(key, Art.Frames($"fx/guns/{name}", "play"), 0.08f, Layers.Sky));
+        Fx.Frames($"flash/{name}", Art.Frames(WeaponSkills.Folder + name, "play"), 0.08f, Layers.Sky);
 
     static CarVisualize Build(EVehicleType type, Look look)
     {
@@ -92,7 +94,7 @@ public static class Vehicles
 
     static ParticleEmitter Exhaust(string picture, float alpha, float growth, Material material) => new()
     {
-        Sprite = Art.Sprite(GunFx.PathOf(picture)),
+        Sprite = Art.Sprite(WeaponSkills.Folder + picture),
         Layer = Layers.Shots,
         Material = material,
         WorldSpace = true,

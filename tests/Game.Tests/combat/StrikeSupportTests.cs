@@ -33,12 +33,12 @@ public sealed class StrikeSupportTests : IDisposable
         ground.Equip(EBaseEquipment.Sky_Rocket_Upgrade, 2.7f);
         ground.Take(EActiveSkill.Lightning_Support, config => config.BaseBulletNumb = 1);
         var bolt = Assert.Single(ground.Live<LightningSupportBullet>());
-        (bolt.exploseDir, bolt.grounFx) = (7, Fx.Held("Crater", _ => { }));
+        (bolt.exploseDir, bolt.grounFx) = (7, Fx.Held("Blast mark", _ => { }));
 
         Game.WaitUntil(() => !bolt.IsSpawned);
 
         var step = bolt.stepDistance * bolt.AreaScale / 2;
-        var blasts = ground.Live<AnimationEffect>().Where(effect => effect.poolingKey == "Crater").Skip(1)
+        var blasts = ground.Live<AnimationEffect>().Where(effect => effect.poolingKey == "Blast mark").Skip(1)
             .Select(crater => crater.Position - bolt.tarPos)
             .Select(offset => (MathF.Round(offset.Length() / step, 2), (int)MathF.Round(offset.Angle() + 360) % 360));
         Assert.Equal(from ring in new[] { 1f, 2f } from i in Enumerable.Range(0, 7) select (ring, 51 * i), blasts);

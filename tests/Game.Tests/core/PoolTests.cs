@@ -65,7 +65,7 @@ public sealed class PoolTests : IDisposable
     {
         var template = Template.Of(() =>
         {
-            var effect = Fx.FramesOn(new Node("effect"), TwoFrames, 0.2f, Layers.Effects, Material.Normal, loop);
+            var effect = Fx.FramesOn(new Node("effect"), TwoFrames, 0.2f, Layers.Effects, loop);
             effect.fadeDie = fade;
             return effect;
         });

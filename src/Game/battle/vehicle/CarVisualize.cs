@@ -4,7 +4,6 @@ namespace VQ.Car;
 public class CarVisualize : Component, ILateUpdate
 {
     const float OrdersPerUnit = 100;
-    const float QuarterTurn = 90;
 
     public required Node gunBasePos;
     public EVehicleType vehicleType;
@@ -74,7 +73,7 @@ public class CarVisualize : Component, ILateUpdate
             return;
 
         if (LooseGun is { } gun)
-            gun.Rotation = Helper.Get2DAngle(Player.Instance.Target - gun.Position) - QuarterTurn + offsetGunAngle;
+            gun.Rotation = Helper.Get2DAngle(Player.Instance.Target - gun.Position) - Geometry.QuarterTurn + offsetGunAngle;
 
         gunAnim.Play(AttackAnim);
         if (timeAttack > 0)
@@ -101,5 +100,6 @@ public class CarVisualize : Component, ILateUpdate
     // A detached gun is no longer below the visual, so it would be left lying on the map.
     protected override void OnDestroyed() => LooseGun?.Destroy();
 
-    static float GetAngle(Vector2 tankPosition, Vector2 hitPosition) => (hitPosition - tankPosition).Angle() - QuarterTurn;
+    static float GetAngle(Vector2 tankPosition, Vector2 hitPosition) =>
+        (hitPosition - tankPosition).Angle() - Geometry.QuarterTurn;
 }

@@ -1,7 +1,7 @@
 namespace VQ.Bullet;
 
 /// <summary>What a skill puts into the world. By default it flies along its up axis and hits the first enemy it meets.</summary>
-public class PlayerBullet : PoolingObject, IContactBegin
+public partial class PlayerBullet : PoolingObject, IContactBegin
 {
     public bool CanImpactObstacle;
     public AnimationEffect? hitFx;

@@ -15,7 +15,7 @@ public static class EnemyShots
     {
         var node = new Node("Enemy blast");
         node.Add(new EffectSound { clip = Sounds.Clip("sfx/enemy_blast") });
-        return Fx.FramesOn(node, Frames("blast"), 0.36f, Layers.Effects, Material.Normal, loop: false);
+        return Fx.FramesOn(node, Frames("blast"), 0.36f);
     });
 
     public static readonly EnemyBullet Stinger =

@@ -1,6 +1,6 @@
 namespace VQ.Content;
 
-/// <summary>The interface's colours for text and tints.</summary>
+/// <summary>The game's colours, for text, tints and particles.</summary>
 public static class Palette
 {
     public static readonly Color Ink = Color.Hex(0x1B1A2E);
@@ -10,6 +10,7 @@ public static class Palette
     public static readonly Color Pale = Color.Hex(0xDCE4F5);
     public static readonly Color Gold = Color.Hex(0xFFC531);
     public static readonly Color Cream = Color.Hex(0xFFEB8A);
+    public static readonly Color Orange = Color.Hex(0xFF8F2E);
     public static readonly Color Green = Color.Hex(0x5BDB4B);
     public static readonly Color Red = Color.Hex(0xF2474E);
     public static readonly Color Blue = Color.Hex(0x45A8FF);

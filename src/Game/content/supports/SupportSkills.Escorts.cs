@@ -7,7 +7,7 @@ public static partial class SupportSkills
     {
         var payback = ShieldBlast(evolved ? "NovaPayback" : "ShieldPayback", Palette.Cyan);
         var nova = evolved ? ShieldBlast("Nova", Color.White) : null;
-        return Skill(EActiveSkill.EVA_Shield, evolved, EBaseEquipment.EVA_Protecter, node =>
+        return Arsenal.Skill(EActiveSkill.EVA_Shield, evolved, EBaseEquipment.EVA_Protecter, node =>
         {
             var dome = node.Look(evolved ? "aegis_dome" : "shield_dome", Layers.Vehicle, order: 100)
                 .Springing(0.25f).Spinning(50).Node;
@@ -32,23 +32,24 @@ public static partial class SupportSkills
 
     static ActiveSkill Saws(bool evolved)
     {
-        var key = evolved ? "HaloBlade" : "OrbitSaw";
-        var sparks = Fx.Particles(key + "Sparks", () => [Emit.Streaks(evolved ? Orange : Palette.Gold, 4, reach: 1, 0.22f)]);
-        var saw = Bullet(key, touch: 0.5f, build: node =>
+        var (key, glint) = evolved ? ("HaloBlade", Palette.Orange) : ("OrbitSaw", Palette.Gold);
+        var sparks = Fx.Particles(key + "Sparks", () => [Emit.Streaks(glint, 4, reach: 1, 0.22f)]);
+        var saw = Arsenal.Bullet(key, touch: 0.5f, build: node =>
         {
             node.Add(evolved
-                ? Emit.Trail(Emit.Glow, Orange, rate: 40, width: 1.1f, 0.22f)
+                ? Emit.Trail(Emit.Glow, Palette.Orange, rate: 40, width: 1.1f, 0.22f)
                 : Emit.Trail(Emit.Glow, Palette.Pale.WithAlpha(0.5f), rate: 30, width: 0.9f, 0.2f));
             return new BladeSawSupportBullet
             {
                 Icon = node.Look(evolved ? "inferno_saw" : "saw").Node,
                 RotateSpeed = 620,
+                piercing = true,
                 hitFx = sparks,
                 hitSfx = Sounds.Clip("sfx/saw_grind"),
             };
         });
 
-        return Skill(EActiveSkill.Saw_Blade_Support, evolved, EBaseEquipment.Mini_Saw,
+        return Arsenal.Skill(EActiveSkill.Saw_Blade_Support, evolved, EBaseEquipment.Mini_Saw,
             node => new BladeSawSupportActiveSkill
             {
                 bulletPrefabs = saw,
@@ -61,14 +62,14 @@ public static partial class SupportSkills
     static ActiveSkill Drone(EActiveSkill type, DroneType turn, string model, Color color, bool evolved = false)
     {
         var missile = Missile(model, color, evolved);
-        return Skill(type, evolved, EBaseEquipment.Tuned_Drone, node =>
+        return Arsenal.Skill(type, evolved, EBaseEquipment.Tuned_Drone, node =>
         {
             var arm = new Node("Target arm", node) { LocalRotation = turn == DroneType.A ? 0 : 180 };
             var secondArm = evolved ? new Node("Second target arm", node) { LocalRotation = 180 } : null;
             var orbit = new Node("Orbit", node);
             var drone = new Node("Drone", orbit);
             drone.Look("drone_" + model, Layers.Vehicle, order: 110)
-                .Playing(Art.Frames(Folder + "drone_" + model, "fly"), 0.14f).Hovering(0.07f, 1.1f).Springing(0.3f);
+                .Playing("fly", 0.14f).Hovering(0.07f, 1.1f).Springing(0.3f);
             return new SupportDroneActiveSkill
             {
                 bulletPrefabs = missile,
@@ -101,7 +102,7 @@ public static partial class SupportSkills
             Emit.Streaks(color, 5, reach: 0.7f, 0.3f),
         ]);
 
-        return Bullet(key, node =>
+        return Arsenal.Bullet(key, node =>
         {
             node.Look(key);
             node.Add(Emit.Trail("fx/common/smoke", Color.White.WithAlpha(0.6f), rate: 45, width: evolved ? 0.36f : 0.26f, 0.25f));

@@ -7,7 +7,6 @@ public static partial class SupportSkills
     {
         var (key, color) = evolved ? ("storm", Palette.Violet) : ("lightning", Palette.Gold);
         var warning = Fx.Held(key + "_mark", node => node.Floor(key + "_mark", 4).Springing(0.25f));
-        var scorch = Scorch(key + "_scorch");
         var strike = Fx.Particles(key + "_strike", () =>
         [
             Emit.Swell(Emit.Ring, color, 0.5f, 1.1f, 0.3f),
@@ -17,34 +16,34 @@ public static partial class SupportSkills
             new() { Sprite = Art.Sprite(Folder + key + "_bolt"), Burst = 1, Life = 0.2f, Size = 0.32f, StartRotation = (-7, 7) },
             Emit.Streaks(color, 6, reach: 0.7f, 0.35f),
         ]);
-        var bolt = Bullet(key + "_bolt", node => new LightningSupportBullet
+        var bolt = Arsenal.Bullet(key + "_bolt", node => new LightningSupportBullet
         {
             icon = node.Look(key + "_bolt", Layers.Effects).Node,
             timeFly = 0.2f,
             showWarning = true,
             ringWarning = warning,
-            grounFx = scorch,
+            grounFx = Scorch,
             exploseDir = evolved ? 5 : 4,
             stepDistance = 1.5f,
             hitFx = strike,
             hitSfx = Sounds.Clip("sfx/lightning"),
         });
 
-        return Skill(EActiveSkill.Lightning_Support, evolved, EBaseEquipment.Sky_Rocket_Upgrade,
+        return Arsenal.Skill(EActiveSkill.Lightning_Support, evolved, EBaseEquipment.Sky_Rocket_Upgrade,
             _ => new LightningSupportActiveSkill { bulletPrefabs = bolt });
     }
 
     static ActiveSkill Tesla(bool evolved)
     {
         var look = evolved ? "plasma_bolt" : "tesla_bolt";
-        var bolt = Bullet(look, touch: evolved ? 0.55f : 0.4f, build: node =>
+        var bolt = Arsenal.Bullet(look, touch: evolved ? 0.55f : 0.4f, build: node =>
         {
-            node.Look(look).Flickering(look).Node.Scale = evolved ? 1.3f : 1;
+            node.Look(look).Flickering().Node.Scale = evolved ? 1.3f : 1;
             node.Add(Emit.Trail(Emit.Spark, evolved ? Palette.Gold : Palette.Cyan, rate: 30, width: 0.5f, 0.3f));
-            return new TeslaCoilBullet { hitSfx = Sounds.Clip("sfx/tesla") };
+            return new TeslaCoilBullet { piercing = true, hitSfx = Sounds.Clip("sfx/tesla") };
         });
 
-        return Skill(EActiveSkill.Tesla_Coil_Support, evolved, EBaseEquipment.Bouncing_Thunder,
+        return Arsenal.Skill(EActiveSkill.Tesla_Coil_Support, evolved, EBaseEquipment.Bouncing_Thunder,
             _ => new TeslaCoilSupportActiveSkill { bulletPrefabs = bolt });
     }
 
@@ -52,7 +51,7 @@ public static partial class SupportSkills
     {
         var (look, color) = evolved ? ("trident", Palette.Gold) : ("spear", Palette.Blue);
         var sigil = evolved ? Fx.Held("sigil", node => node.Floor("sigil", 5).Springing(0.25f).Spinning(40)) : null;
-        var spear = Bullet(look, node =>
+        var spear = Arsenal.Bullet(look, node =>
         {
             var charge = new Node("Charge", node);
             charge.Picture(Emit.Glow, Layers.Shots).Breathing(0.2f, 0.3f).Tint = color;
@@ -71,14 +70,14 @@ public static partial class SupportSkills
         });
         var chain = Chain(evolved ? "golden_chain" : "chain");
 
-        return Skill(EActiveSkill.Zeus_Spear, evolved, EBaseEquipment.Sigil_Drawer,
+        return Arsenal.Skill(EActiveSkill.Zeus_Spear, evolved, EBaseEquipment.Sigil_Drawer,
             _ => new ZeusSpearActiveSkill { bulletPrefabs = spear, chainPrefabs = chain, Maxdistance = evolved ? 4.8f : 4.4f });
     }
 
-    static ZeusSpearChainLightning Chain(string look) => Bullet(look, node =>
+    static ZeusSpearChainLightning Chain(string look) => Arsenal.Bullet(look, node =>
     {
         var frames = Art.Frames(Folder + look, "flicker");
-        var arc = Fx.FramesOn(new Node(look + "_arc", node), frames, 0.18f, Layers.Shots, Material.Normal, loop: true);
+        var arc = Fx.FramesOn(new Node(look + "_arc", node), frames, 0.18f, Layers.Shots, loop: true);
         arc.spr!.Tiled = true;
         return new ZeusSpearChainLightning
         {

@@ -11,6 +11,7 @@ public class BaseGunAnimation : Component
     protected string attackName = DefaultAttack;
     protected string idleName = DefaultIdle;
 
+    // A tank readies only its body by itself; the gun stays mute until it is given a weapon.
     SkeletonView? skeleton;
     TankAnimation? tank;
 

@@ -3,7 +3,7 @@ namespace VQ.Bullet;
 /// <summary>A spinning saw that flies out, grinds in place, and flies back past the vehicle.</summary>
 public class BladeSawGunBullet : PlayerBullet
 {
-    const float EndlessSpin = 360_000;
+    const int SpinTurns = 1000;
     const float ReturnReach = 3;
 
     public required SpriteView Icon;
@@ -23,7 +23,7 @@ public class BladeSawGunBullet : PlayerBullet
     public override void ShotBullet()
     {
         Node.Scale = areaScale;
-        Icon.Node.RotateBy(EndlessSpin, rotateSpeed).AtSpeed().Eased(Ease.Linear);
+        Spin(Icon.Node, rotateSpeed, SpinTurns);
         Fly(Node.Up * MaxDistance, goCurve).OnDone(arrive);
     }
 
@@ -52,7 +52,7 @@ public class BladeSawGunBullet : PlayerBullet
     }
 
     void Grind() =>
-        Helper.CastDamage(Position, areaScale / 2, layerCast, BulletDamage, pushBackForce, null, hitFx, fxScale, sfx: hitSfx);
+        Helper.CastDamage(Position, Radius, layerCast, BulletDamage, pushBackForce, null, hitFx, fxScale, sfx: hitSfx);
 
     void FlyBack()
     {

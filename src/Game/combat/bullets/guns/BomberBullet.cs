@@ -3,7 +3,6 @@ namespace VQ.Bullet;
 /// <summary>A bomb that flickers while its fuse burns, then explodes in the centre and in ever wider rings.</summary>
 public class BomberBullet : PlayerBullet
 {
-    const int FullTurn = 360;
     const float LongestFrameShare = 1 / 3f;
     const float MainFxScale = 1.5f;
 
@@ -82,9 +81,11 @@ public class BomberBullet : PlayerBullet
         for (var ring = 1; ring <= exploseCount; ring++)
         {
             yield return Wait.Seconds(exploseDelay);
+
+            // Whole degrees: seven blasts stand 51 apart.
             for (var i = 0; i < directionCount; i++)
             {
-                var angle = stepAngle * ring + FullTurn / directionCount * i;
+                var angle = stepAngle * ring + Geometry.FullTurn / directionCount * i;
                 Blast(Helper.GetPositionFromAngle(Position, angle, stepDistance * areaScale * ring), hitFx, areaScale);
             }
         }

@@ -10,7 +10,7 @@ public class CanonGunBullet : PlayerBullet
     {
         Helper.SpawnEffect(hitFx, Position, null, areaScale);
         e.TakeDamage(bulletDamage, pushBackForce, null, false, true);
-        Helper.CastDamage(Position, areaScale / 2, layerCast, BulletDamage * ExploseDamageMulti, pushBackForce, sfx: hitSfx);
+        Helper.CastDamage(Position, Radius, layerCast, BulletDamage * ExploseDamageMulti, pushBackForce, sfx: hitSfx);
         if (!piercing)
             Despawn();
     }

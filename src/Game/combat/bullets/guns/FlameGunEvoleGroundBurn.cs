@@ -13,7 +13,7 @@ public class FlameGunEvoleGroundBurn : PlayerBullet
     public override void ShotBullet()
     {
         Node.Scale = areaScale;
-        fx = hitFx == null ? null : Helper.SpawnEffect(hitFx, Position, null, areaScale);
+        fx = Helper.SpawnEffect(hitFx, Position, null, areaScale);
         disposable.After(duration, despawn);
         disposable.Every(interval, tick);
     }
@@ -27,7 +27,7 @@ public class FlameGunEvoleGroundBurn : PlayerBullet
 
     void Tick()
     {
-        Helper.CastDamage(Position, areaScale / 2, layerCast, BulletDamage, 0);
+        Helper.CastDamage(Position, Radius, layerCast, BulletDamage, 0);
         ReturnFx();
     }
 

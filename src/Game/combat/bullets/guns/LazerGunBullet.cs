@@ -17,14 +17,13 @@ public class LazerGunBullet : PlayerBullet
 
     public override void ShotBullet()
     {
-        lazerIcon.Size = checkCollider.Size = hitCollider.Size = new Vector2(MaxDistance, areaScale);
-        checkCollider.Offset = Vector2.Zero;
-        checkCollider.Node.LocalPosition = hitCollider.Offset = new Vector2(MaxDistance / 2, 0);
+        LayOut(checkCollider, MaxDistance);
+        lazerIcon.Size = hitCollider.Size = checkCollider.Size;
+        hitCollider.Offset = checkCollider.Node.LocalPosition;
         disposable.Clear();
         disposable.After(duration, despawn);
         disposable.Every(interval, castDamage);
     }
 
-    public void CastDamage() => Helper.CastDamage(
-        checkCollider.Position, checkCollider.Size, checkCollider.Node.Rotation, layerCast, BulletDamage, pushBackForce);
+    public void CastDamage() => DamageWithin(checkCollider);
 }

@@ -10,7 +10,7 @@ public class RocketGunBullet : PlayerBullet
     void Blast()
     {
         PlayFx(Position);
-        Helper.CastDamage(Position, areaScale / 2, layerCast, BulletDamage, pushBackForce);
+        DamageAround(Position);
         Despawn();
     }
 }

@@ -1,7 +1,7 @@
 namespace VQ.Bullet;
 
 /// <summary>A saw that slides out along its ring's spoke, circles for a while and slides back.</summary>
-public class BladeSawSupportBullet : SupportBullet
+public class BladeSawSupportBullet : PlayerBullet
 {
     const float GrowSeconds = 0.5f;
     const float SlideSeconds = 1;

@@ -1,7 +1,7 @@
 namespace VQ.Bullet;
 
 /// <summary>A missile that marks its aim point, swings out to one side and bursts on the mark.</summary>
-public class DroneBullet : SupportBullet
+public class DroneBullet : PlayerBullet
 {
     // Degrees off the straight line.
     const int LeastSwerve = 45;

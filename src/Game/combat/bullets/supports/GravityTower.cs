@@ -1,7 +1,7 @@
 namespace VQ.Bullet;
 
 /// <summary>Grinds the enemies around it and draws them in, then collapses with one last wave.</summary>
-public class GravityTower : SupportBullet
+public class GravityTower : PlayerBullet
 {
     public required Node Icon1;
     public required Node Icon2;

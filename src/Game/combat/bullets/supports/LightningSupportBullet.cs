@@ -1,7 +1,7 @@
 namespace VQ.Bullet;
 
 /// <summary>A bolt that waits above the view, falls on its mark, and may then throw rings of blasts.</summary>
-public class LightningSupportBullet : SupportBullet
+public class LightningSupportBullet : PlayerBullet
 {
     const float WarningSeconds = 1;
     const float RingBlastLook = 0.5f;
@@ -70,7 +70,7 @@ public class LightningSupportBullet : SupportBullet
 
     void Flash(Vector2 position, float scale)
     {
-        Helper.SpawnEffect(hitFx!, position, null, scale);
+        Helper.SpawnEffect(hitFx, position, null, scale);
         SoundManager.Instance.PlaySoundFx(hitSfx);
     }
 
@@ -84,7 +84,10 @@ public class LightningSupportBullet : SupportBullet
 
             // Whole degrees: seven blasts stand 51 apart.
             for (var blast = 0; blast < exploseDir; blast++)
-                Explose(Helper.GetPositionFromAngle(Position, 360 / exploseDir * blast, stepDistance * Radius * ring));
+            {
+                var angle = Geometry.FullTurn / exploseDir * blast;
+                Explose(Helper.GetPositionFromAngle(Position, angle, stepDistance * Radius * ring));
+            }
         }
 
         Despawn();

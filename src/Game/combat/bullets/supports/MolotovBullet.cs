@@ -1,7 +1,7 @@
 namespace VQ.Bullet;
 
 /// <summary>A flask that tumbles to its mark, breaks, and burns there for a while.</summary>
-public class MolotovBullet : SupportBullet
+public class MolotovBullet : PlayerBullet
 {
     public required SpriteView icon;
     public float rotateAngle;
@@ -30,7 +30,7 @@ public class MolotovBullet : SupportBullet
         icon.Visible = false;
         Helper.SpawnEffect(exploseFx, Position, null, areaScale);
         SoundManager.Instance.PlaySoundFx(hitSfx);
-        currentFx = Helper.SpawnEffect(hitFx!, Position, null, areaScale);
+        currentFx = Helper.SpawnEffect(hitFx, Position, null, areaScale);
         disposable.Clear();
         disposable.Every(interval, castDamage);
         disposable.After(duration, timeOut);

@@ -1,7 +1,7 @@
 namespace VQ.Bullet;
 
 /// <summary>A ring that grows out of the vehicle and shocks each enemy that it reaches.</summary>
-public class ShockWaveSupportBullet : SupportBullet
+public class ShockWaveSupportBullet : PlayerBullet
 {
     const float GrownAlpha = 0.5f;
     const float ReturnedAlpha = 0.1f;

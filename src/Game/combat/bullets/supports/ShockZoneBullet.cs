@@ -1,7 +1,7 @@
 namespace VQ.Bullet;
 
 /// <summary>The shock aura: each shot is one pulse that hurts and slows everything inside.</summary>
-public class ShockZoneBullet : SupportBullet
+public class ShockZoneBullet : PlayerBullet
 {
     /// <summary>The fraction of its speed that an enemy loses, for the rest of its life.</summary>
     public float valueReduce;

@@ -1,7 +1,7 @@
 namespace VQ.Bullet;
 
 /// <summary>One leg of a tesla bolt: it shocks all that it crosses and hands the hops that are left to a fresh bolt.</summary>
-public class TeslaCoilBullet : SupportBullet
+public class TeslaCoilBullet : PlayerBullet
 {
     const float ShortestHopsPerView = 3;
     const int MostRedraws = 101;

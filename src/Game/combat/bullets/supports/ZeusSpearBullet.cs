@@ -1,7 +1,7 @@
 namespace VQ.Bullet;
 
 /// <summary>A spear that lands and stands as a post for chains; evolved, it shocks the ground about it.</summary>
-public class ZeusSpearBullet : SupportBullet
+public class ZeusSpearBullet : PlayerBullet
 {
     /// <summary>Shown once the spear stands.</summary>
     public required Node FxLightning;
@@ -33,10 +33,10 @@ public class ZeusSpearBullet : SupportBullet
 
     public void EvoleDamageZone()
     {
-        fx ??= Helper.SpawnEffect(hitFx!, Position);
-        fx.Position = Position;
-        fx.Node.Scale = areaScale;
-        fx.Node.Active = true;
+        fx ??= Helper.SpawnEffect(hitFx, Position);
+        fx?.Position = Position;
+        fx?.Node.Scale = areaScale;
+        fx?.Node.Active = true;
         disposable.Every(interval, castDamage);
     }
 

@@ -5,7 +5,7 @@ public class ZeusSpearChainLightning : PlayerBullet
 {
     public required SpriteView lightningIcon;
 
-    /// <summary>Only measured by: the box that each tick damages.</summary>
+    /// <summary>The box that the ticks damage, on a node of its own.</summary>
     public required BoxCollider hitCollider;
 
     public float distance;
@@ -18,14 +18,10 @@ public class ZeusSpearChainLightning : PlayerBullet
     {
         hitFx?.OnSpawn();
         lightningIcon.Size = lightningIcon.Size with { X = distance };
-        hitCollider.Size = new Vector2(distance, areaScale);
-        hitCollider.Offset = Vector2.Zero;
-        hitCollider.Node.LocalPosition = new Vector2(distance * 0.5f, 0);
+        LayOut(hitCollider, distance);
         disposable.Clear();
         disposable.Every(interval, castDamage);
     }
 
-    public void CastDamage() => Helper.CastDamage(
-        hitCollider.Position, hitCollider.Size, hitCollider.Node.Rotation, layerCast, BulletDamage, pushBackForce,
-        shocked: true, sfx: hitSfx);
+    public void CastDamage() => DamageWithin(hitCollider, shocked: true, hitSfx);
 }

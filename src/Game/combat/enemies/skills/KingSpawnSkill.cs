@@ -3,8 +3,6 @@ namespace VQ.SkillEnemy;
 /// <summary>Summons a ring of minions, once, when a hit leaves the owner's health low.</summary>
 public class KingSpawnSkill : EnemyAttackSkill
 {
-    const int FullTurn = 360;
-
     public required Enemy enemyToSpawn;
     public int numberSpawn = 6;
     public AnimationEffect? spawnFx;
@@ -28,10 +26,10 @@ public class KingSpawnSkill : EnemyAttackSkill
     public override void ExcuteSkill()
     {
         excuted = true;
-        var firstAngle = Rng.Range(0, FullTurn);
+        var firstAngle = Rng.Range(0, Geometry.FullTurn);
         for (var i = 0; i < numberSpawn; i++)
         {
-            var angle = FullTurn / numberSpawn * i + firstAngle;
+            var angle = Geometry.FullTurn / numberSpawn * i + firstAngle;
             var spot = Helper.GetPositionFromAngle(Position, angle, distanceToSpawn * parentScale);
             SpawnMinion(enemyToSpawn, spot);
             Helper.SpawnEffect(spawnFx, spot, null, parentScale);

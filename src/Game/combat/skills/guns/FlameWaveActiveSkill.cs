@@ -23,7 +23,7 @@ public class FlameWaveActiveSkill : ActiveSkill, IUpdate
     public override void ExcuteSkill()
     {
         miniDisposables.Clear();
-        waveCount = (int)MathF.Ceiling(baseDuration * baseHitPerSec);
+        waveCount = (int)MathF.Ceiling(baseDuration / TickInterval);
         miniDisposables.Every(TickInterval, throwWave);
     }
 

@@ -1,7 +1,7 @@
 namespace VQ.Skill;
 
 /// <summary>Holds one wide beam on the fire point for a while.</summary>
-public class KamehaActiveSkill : ActiveSkill
+public class KamehaActiveSkill : ActiveSkill, ILateUpdate
 {
     /// <summary>The damage box: its width is the beam's length, and its height follows the area.</summary>
     public required BoxCollider colliderLazer;
@@ -33,6 +33,13 @@ public class KamehaActiveSkill : ActiveSkill
     {
         DeactiveLazer();
         base.Stop();
+    }
+
+    // The fixed step alone would leave the beam off the muzzle, which glides between steps.
+    public void LateUpdate()
+    {
+        if (lazer.IsRunning)
+            Follow();
     }
 
     public void ActiveLazer()

@@ -3,10 +3,6 @@ namespace VQ.Skill;
 /// <summary>One beam along the gun and the rest at random. The beams hang on the skill, which turns them once evolved.</summary>
 public class LazerGunActiveSkill : ActiveSkill, ILateUpdate
 {
-    // A beam lies along +x, and the gun points along +y.
-    const float BeamToGun = 90;
-    const int FullTurn = 360;
-
     /// <summary>How far from the fire point each beam starts.</summary>
     public float offSet = 0.3f;
 
@@ -25,9 +21,11 @@ public class LazerGunActiveSkill : ActiveSkill, ILateUpdate
 
         // Aiming has just swung the fire point; catching up later would drag the new beams off the muzzle.
         Position = firePos.Position;
-        ShotLazer(firePos.Rotation + BeamToGun);
+
+        // A beam lies along +x, and the gun points along +y.
+        ShotLazer(firePos.Rotation + Geometry.QuarterTurn);
         for (var i = 1; i < baseBulletNumb; i++)
-            ShotLazer(Rng.Range(0, FullTurn));
+            ShotLazer(Rng.Range(0, Geometry.FullTurn));
 
         rotate = IsEvoleSkill;
         if (!rotate)

@@ -13,8 +13,8 @@ public class BladeSawSupportActiveSkill : ActiveSkill, IUpdate
     public void Update()
     {
         var turn = baseBulletSpeed * Clock.Delta;
-        round1.LocalRotation = (round1.LocalRotation + turn) % 360;
-        round2.LocalRotation = (round2.LocalRotation - turn) % 360;
+        round1.LocalRotation = (round1.LocalRotation + turn) % Geometry.FullTurn;
+        round2.LocalRotation = (round2.LocalRotation - turn) % Geometry.FullTurn;
     }
 
     public override void ExcuteSkill()
@@ -30,7 +30,7 @@ public class BladeSawSupportActiveSkill : ActiveSkill, IUpdate
     PlayerBullet Mount(Node ring, int place)
     {
         var saw = Helper.SpawnBullet(bulletPrefabs, Position, 0, ring);
-        saw.Node.LocalRotation = 360f / baseBulletNumb * place;
+        saw.Node.LocalRotation = (float)Geometry.FullTurn / baseBulletNumb * place;
         return saw;
     }
 

@@ -45,13 +45,13 @@ public class EVAShieldActiveSkill : ActiveSkill
         miniDisposables.After(baseDuration, shieldRunOut);
     }
 
-    void ShieldRunOut()
+    public void ShieldRunOut()
     {
         if (!IsEvoleSkill)
             return;
 
         SoundManager.Instance.PlaySoundFx(Sfx);
-        Blast(fxExplose!, baseAreaScale);
+        Blast(fxExplose, baseAreaScale);
     }
 
     void AddDamage()
@@ -64,9 +64,9 @@ public class EVAShieldActiveSkill : ActiveSkill
         Blast(equipmentFx, PaybackWidth);
     }
 
-    void Blast(AnimationEffect effect, float width)
+    void Blast(AnimationEffect? effect, float width)
     {
         Helper.SpawnEffect(effect, Position, Node, width);
-        Helper.CastDamage(Position, width * 0.5f, layerCast, baseDamage, pushBackForce);
+        Helper.CastDamage(Position, width / 2, layerCast, baseDamage, pushBackForce);
     }
 }

@@ -8,9 +8,9 @@ public class GravityTowerActiveSkill : ActiveSkill
     public override void ExcuteSkill()
     {
         bhNumb = baseBulletNumb + (hasEquipment ? MathF.Round(equipmentEffectValue, MidpointRounding.ToEven) : 0);
-        var start = Rng.Range(0, 360);
+        var start = Rng.Range(0, Geometry.FullTurn);
         for (var i = 0; i < bhNumb; i++)
-            SpawnTower(360 / bhNumb * i + start);
+            SpawnTower(Geometry.FullTurn / bhNumb * i + start);
     }
 
     public void SpawnTower(float angle)

@@ -19,8 +19,8 @@ public class MolotovActiveSkill : ActiveSkill
 
     public override void ExcuteSkill()
     {
-        castAngle = Rng.Range(0, 360);
-        stepAngle = Math.Min(stepAngle, 360f / baseBulletNumb);
+        castAngle = Rng.Range(0, Geometry.FullTurn);
+        stepAngle = Math.Min(stepAngle, (float)Geometry.FullTurn / baseBulletNumb);
         currentBulet = 0;
         StopMiniObserve();
         miniDisposables.Every(throwInterval * (1 - Player.Instance.CooldownReduction / 100), throwNext);
@@ -38,7 +38,7 @@ public class MolotovActiveSkill : ActiveSkill
         var heading = stepAngle * currentBulet + angle;
         Throw(heading);
         if (hasEquipment && (RollsSecondFlask() || (Helper.IsLuckApply() && RollsSecondFlask())))
-            Throw(heading + 180);
+            Throw(heading + Geometry.HalfTurn);
     }
 
     public void Throw(float angle)

@@ -107,7 +107,7 @@ public class SupportDroneActiveSkill : ActiveSkill, ILateUpdate
     void Swing(Node? arm, float degrees)
     {
         arm?.Position = Position;
-        arm?.LocalRotation = (arm.LocalRotation + degrees) % 360;
+        arm?.LocalRotation = (arm.LocalRotation + degrees) % Geometry.FullTurn;
     }
 
     void Fit(Node? mark)

@@ -21,11 +21,11 @@ public class ZeusSpearActiveSkill : ActiveSkill
     public override void ExcuteSkill()
     {
         // The ring is laid out in whole degrees.
-        var start = hasEquipment ? Rng.Range(0, 360) : 0;
+        var start = hasEquipment ? Rng.Range(0, Geometry.FullTurn) : 0;
         for (var i = 0; i < baseBulletNumb; i++)
         {
             SpawnBullet(hasEquipment
-                ? Helper.GetPositionFromAngle(Position, 360 / baseBulletNumb * i + start, Maxdistance)
+                ? Helper.GetPositionFromAngle(Position, Geometry.FullTurn / baseBulletNumb * i + start, Maxdistance)
                 : Position + Rng.InUnitCircle * Maxdistance);
         }
     }
