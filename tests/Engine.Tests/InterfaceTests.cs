@@ -77,9 +77,10 @@ public class InterfaceTests : Stage
     {
         SortingLayers.Define("Back", "Front");
         new Node("Camera", World.Root) { Depth = -10 }.Add(new Camera { HalfHeight = 64 });
-        (float X, string Layer, int Order)[] sprites = [(3, "Front", int.MinValue), (2, "Back", int.MaxValue), (1, "Back", -5), (900, "Back", 0)];
+        (float X, string Layer, int Order)[] sprites =
+            [(3, "Front", int.MinValue), (2, "Back", int.MaxValue), (1, "Back", -5), (900, "Back", 0)];
         foreach (var (x, layer, order) in sprites)
-            new Node("Sprite", World.Root) { LocalPosition = new Vector2(x, 0) }.Add(new SpriteView { Sprite = Art.White, Layer = layer, Order = order });
+            Live().Add(new SpriteView { Sprite = Art.White, Layer = layer, Order = order }).Position = new Vector2(x, 0);
 
         new Node("Parked", World.Root) { Depth = -100 }.Add(new SpriteView { Sprite = Art.White });
 

@@ -11,7 +11,8 @@ public class PhysicsTests : Stage
     public void Overlap_queries_agree_with_an_independent_library(int seed)
     {
         var random = new RandomStream(new Random(seed));
-        var scene = Enumerable.Range(0, 400).Select(i => (Figure: Figure.Draw(random), Layer: i % 4 == 0 ? "Other" : "Asked")).ToList();
+        var scene = Enumerable.Range(0, 400).Select(i => (Figure: Figure.Draw(random), Layer: i % 4 == 0 ? "Other" : "Asked"))
+            .ToList();
         var colliders = scene.ConvertAll(entry => entry.Figure.Build(Live(), entry.Layer));
         var hits = 0;
         for (var query = 0; query < 300; query++)
@@ -95,7 +96,9 @@ public class PhysicsTests : Stage
         public Collider Build(Node node, string layer)
         {
             (node.Position, node.Rotation, node.Scale) = (Centre, Angle, 2);
-            return node.Add<Collider>(IsCircle ? new CircleCollider { Layer = layer, Radius = Size.X / 4 } : new BoxCollider { Layer = layer, Size = Size / 2 });
+            return node.Add<Collider>(IsCircle
+                ? new CircleCollider { Layer = layer, Radius = Size.X / 4 }
+                : new BoxCollider { Layer = layer, Size = Size / 2 });
         }
 
         public bool Touches(Figure other, float margin)
@@ -104,10 +107,12 @@ public class PhysicsTests : Stage
             return Reference.Collision.Collision.TestOverlap(Outline(margin), 0, other.Outline(0), 0, ref here, ref there);
         }
 
-        Reference.Common.Transform Place() => new(new Reference.Common.Vector2(Centre.X, Centre.Y), float.DegreesToRadians(Angle));
+        Reference.Common.Transform Place() =>
+            new(new Reference.Common.Vector2(Centre.X, Centre.Y), float.DegreesToRadians(Angle));
 
         Reference.Collision.Shapes.Shape Outline(float margin) => IsCircle
             ? new Reference.Collision.Shapes.CircleShape(Size.X / 2 + margin, 1)
-            : new Reference.Collision.Shapes.PolygonShape(Reference.Common.PolygonTools.CreateRectangle(Size.X / 2 + margin, Size.Y / 2 + margin), 1);
+            : new Reference.Collision.Shapes.PolygonShape(
+                Reference.Common.PolygonTools.CreateRectangle(Size.X / 2 + margin, Size.Y / 2 + margin), 1);
     }
 }

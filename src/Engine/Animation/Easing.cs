@@ -28,7 +28,8 @@ public static class Easing
     // A fall and three rebounds, each a quarter as high as the last.
     static float Bounce(float time)
     {
-        var (peakAt, height) = time switch { < 1 => (0, 1), < 2 => (1.5f, 1 / 4f), < 2.5f => (2.25f, 1 / 16f), _ => (2.625f, 1 / 64f) };
+        var (peakAt, height) =
+            time switch { < 1 => (0, 1), < 2 => (1.5f, 1 / 4f), < 2.5f => (2.25f, 1 / 16f), _ => (2.625f, 1 / 64f) };
         return 1 - height + (time - peakAt) * (time - peakAt);
     }
 }

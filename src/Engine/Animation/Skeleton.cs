@@ -10,7 +10,9 @@ public sealed class Skeleton
 
     internal List<BoneSetup> Bones { get; } = [];
 
-    /// <summary>Adds a bone, in front of those before it. Positions are in the sprites' pixels, y up; a parent comes first.</summary>
+    /// <summary>
+    /// Adds a bone, in front of those before it. Positions are in the sprites' pixels, y up; a parent comes first.
+    /// </summary>
     public Skeleton Bone(
         string name, string? parent = null, Vector2 at = default, Sprite? sprite = null,
         float rotation = 0, float scale = 1, Color? tint = null, Material material = Material.Normal)
@@ -28,11 +30,13 @@ public sealed class Skeleton
     }
 
     /// <summary>Adds an animation and returns it for its keys.</summary>
-    public SkeletonAnimation Animation(string name, float seconds) => animations[name] = new SkeletonAnimation(this, name, seconds);
+    public SkeletonAnimation Animation(string name, float seconds) =>
+        animations[name] = new SkeletonAnimation(this, name, seconds);
 
     internal SkeletonAnimation Find(string animation) => animations[animation];
 
-    internal Sprite? SpriteOf(string skin, int bone) => skins.GetValueOrDefault((skin, bone)) ?? skins.GetValueOrDefault((DefaultSkin, bone));
+    internal Sprite? SpriteOf(string skin, int bone) =>
+        skins.GetValueOrDefault((skin, bone)) ?? skins.GetValueOrDefault((DefaultSkin, bone));
 
     internal int IndexOf(string bone) => Bones.FindIndex(setup => setup.Name == bone) is >= 0 and var index
         ? index

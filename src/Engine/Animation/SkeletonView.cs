@@ -46,7 +46,9 @@ public sealed class SkeletonView : Visual, IAnimated
         AddAnimation(track, name, loop);
     }
 
-    /// <summary>Queues an animation to begin after the delay, or without one when the track's last animation ends its pass.</summary>
+    /// <summary>
+    /// Queues an animation to begin after the delay, or without one when the track's last animation ends its pass.
+    /// </summary>
     public void AddAnimation(int track, string name, bool loop, float delay = 0)
     {
         if (delay <= 0 && entries.FindLast(entry => entry.Track == track) is { } last)
@@ -98,7 +100,10 @@ public sealed class SkeletonView : Visual, IAnimated
 
         // Listeners change the tracks, so they hear only once the walk is over.
         foreach (var (track, name, isEvent) in due)
-            Log.Guard((Listeners: isEvent ? EventFired : Completed, track, name), static call => call.Listeners?.Invoke(call.track, call.name));
+        {
+            var listeners = isEvent ? EventFired : Completed;
+            Log.Guard((listeners, track, name), static call => call.listeners?.Invoke(call.track, call.name));
+        }
 
         due.Clear();
     }
@@ -121,7 +126,7 @@ public sealed class SkeletonView : Visual, IAnimated
     }
 
     void Retire(Entry successor) => entries.RemoveAll(entry =>
-        entry != successor && entry.Time >= 0 && (entry.Track == successor.Track || (!entry.Loop && entry.Time >= entry.Animation.Seconds)));
+        entry != successor && entry.Time >= 0 && (entry.Track == successor.Track || entry.PlayedOut));
 
     sealed class Entry(int track, SkeletonAnimation animation, bool loop)
     {
@@ -131,6 +136,8 @@ public sealed class SkeletonView : Visual, IAnimated
 
         /// <summary>Seconds since it began; negative while it waits.</summary>
         public float Time { get; set; }
+
+        public bool PlayedOut => !loop && Time >= animation.Seconds;
 
         public bool Passed(float moment, float before)
         {

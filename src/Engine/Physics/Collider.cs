@@ -27,7 +27,9 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>Tells this spell of being enabled from every other in the world, so that a reused collider makes fresh contacts.</summary>
+    /// <summary>
+    /// Tells this spell of being enabled from every other in the world, so that a reused collider makes fresh contacts.
+    /// </summary>
     internal uint Serial { get; private set; }
 
     internal ColliderGrid? Grid { get; private set; }

@@ -81,7 +81,8 @@ sealed class Crowd(Stopwatch watch)
     void Insert(int index, CrowdBody body)
     {
         ref var disc = ref discs[index];
-        disc = new Disc { Centre = body.Position, Radius = body.Radius * Math.Abs(body.Node.Scale), Mass = Math.Max(body.Mass, 1e-3f) };
+        var radius = body.Radius * Math.Abs(body.Node.Scale);
+        disc = new Disc { Centre = body.Position, Radius = radius, Mass = Math.Max(body.Mass, 1e-3f) };
         if (disc.Radius > Cell / 2)
         {
             giants.Add(index);

@@ -11,7 +11,8 @@ public static class Physics
     }
 
     /// <summary>Appends every collider on the layers that overlaps the shape.</summary>
-    public static void Overlap(in Shape shape, LayerMask layers, List<Collider> found) => World.Current.Physics.Overlap(shape, layers, found);
+    public static void Overlap(in Shape shape, LayerMask layers, List<Collider> found) =>
+        World.Current.Physics.Overlap(shape, layers, found);
 
     /// <summary>Of the colliders on the layers that overlap the shape, the one nearest its centre.</summary>
     public static Collider? Nearest(in Shape shape, LayerMask layers) => World.Current.Physics.Nearest(shape, layers);

@@ -8,7 +8,8 @@ public readonly struct Shape
     // A box's unit x axis; zero for a circle.
     readonly Vector2 axis;
 
-    Shape(Vector2 centre, float reach, Vector2 halfSize, Vector2 axis) => (Centre, Reach, this.halfSize, this.axis) = (centre, reach, halfSize, axis);
+    Shape(Vector2 centre, float reach, Vector2 halfSize, Vector2 axis) =>
+        (Centre, Reach, this.halfSize, this.axis) = (centre, reach, halfSize, axis);
 
     public Vector2 Centre { get; }
 

@@ -13,7 +13,8 @@ public sealed class Camera : Component
     /// <summary>The part of the world in view.</summary>
     public Rect View => Rect.Around(Position, new Vector2(Aspect, 1) * (2 * HalfHeight));
 
-    internal Matrix3x2 WorldToCanvasMatrix => Matrix3x2.CreateTranslation(-Position) * Matrix3x2.CreateScale(Canvas.Height / (2 * HalfHeight));
+    internal Matrix3x2 WorldToCanvasMatrix =>
+        Matrix3x2.CreateTranslation(-Position) * Matrix3x2.CreateScale(Canvas.Height / (2 * HalfHeight));
 
     /// <summary>From (0, 0) at the bottom left of the view to (1, 1) at its top right.</summary>
     public Vector2 ViewportToWorld(Vector2 fraction) => View.At(fraction);

@@ -12,12 +12,16 @@ sealed class Painter
     public DrawList List { get; } = new();
 
     /// <summary>Draws a sprite at its own size, its pivot at the matrix's origin.</summary>
-    public void Sprite(Sprite sprite, in Matrix3x2 matrix, Color color, Material material) =>
-        Whole(sprite, new Rect(-sprite.Pivot * sprite.Size, (Vector2.One - sprite.Pivot) * sprite.Size), matrix * View, Pack(color, material), 1);
+    public void Sprite(Sprite sprite, in Matrix3x2 matrix, Color color, Material material)
+    {
+        var corner = -sprite.Pivot * sprite.Size;
+        Whole(sprite, new Rect(corner, corner + sprite.Size), matrix * View, Pack(color, material), fill: 1);
+    }
 
     /// <summary>Draws a sprite over an area. A sliced sprite keeps its borders, at the given size per pixel.</summary>
     /// <param name="fill">How much of the width is shown, from the left.</param>
-    public void Stretched(Sprite sprite, Rect area, float unitsPerPixel, in Matrix3x2 matrix, Color color, Material material, float fill = 1)
+    public void Stretched(
+        Sprite sprite, Rect area, float unitsPerPixel, in Matrix3x2 matrix, Color color, Material material, float fill = 1)
     {
         var (toScreen, packed) = (matrix * View, Pack(color, material));
         if (sprite.Slice == Vector4.Zero)
@@ -33,7 +37,8 @@ sealed class Painter
         var scale = Vector2.Min(new Vector2(unitsPerPixel), area.Size / Vector2.Max(low + high, Vector2.One));
         var texture = new Rect(sprite.UvMin, sprite.UvMax);
         ReadOnlySpan<Vector2> points = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
-        ReadOnlySpan<Vector2> uvs = [texture.Min, texture.At(low / sprite.PixelSize), texture.At(Vector2.One - high / sprite.PixelSize), texture.Max];
+        ReadOnlySpan<Vector2> uvs =
+            [texture.Min, texture.At(low / sprite.PixelSize), texture.At(Vector2.One - high / sprite.PixelSize), texture.Max];
         for (var y = 0; y < 3; y++)
         {
             for (var x = 0; x < 3; x++)
@@ -44,7 +49,8 @@ sealed class Painter
             }
         }
 
-        static Rect Piece(ReadOnlySpan<Vector2> cuts, int x, int y) => new(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y));
+        static Rect Piece(ReadOnlySpan<Vector2> cuts, int x, int y) =>
+            new(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y));
     }
 
     void Whole(Sprite sprite, in Rect area, in Matrix3x2 toScreen, uint color, float fill)
@@ -68,7 +74,9 @@ sealed class Painter
         var b = Vector2.Transform(new Vector2(area.Max.X, area.Min.Y), toScreen);
         var c = Vector2.Transform(area.Max, toScreen);
         var d = Vector2.Transform(new Vector2(area.Min.X, area.Max.Y), toScreen);
-        var bounds = new Rect(Vector2.MinNative(Vector2.MinNative(a, b), Vector2.MinNative(c, d)), Vector2.MaxNative(Vector2.MaxNative(a, b), Vector2.MaxNative(c, d)));
+        var bounds = new Rect(
+            Vector2.MinNative(Vector2.MinNative(a, b), Vector2.MinNative(c, d)),
+            Vector2.MaxNative(Vector2.MaxNative(a, b), Vector2.MaxNative(c, d)));
         if (color == 0 || a == c || !bounds.Overlaps(Clip))
             return;
 
@@ -84,6 +92,7 @@ sealed class Painter
         var channels = Vector4.ClampNative(color.Channels * Tint.Channels, Vector4.Zero, Vector4.One);
         var alpha = channels.W * 255;
         var bytes = channels * alpha + new Vector4(0.5f);
-        return (uint)((int)bytes.X | (int)bytes.Y << 8 | (int)bytes.Z << 16 | (material == Material.Additive ? 0 : (int)(alpha + 0.5f) << 24));
+        var cover = material == Material.Additive ? 0 : (int)(alpha + 0.5f);
+        return (uint)((int)bytes.X | (int)bytes.Y << 8 | (int)bytes.Z << 16 | cover << 24);
     }
 }

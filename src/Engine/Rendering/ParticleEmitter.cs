@@ -71,9 +71,8 @@ public sealed class ParticleEmitter : Visual, IAnimated
 
     public float FadeOut { get; init; } = 0.5f;
 
-    public int ParticleCount => particles.Count;
-
-    List<ParticleEmitter> Below => below ??= [.. Node.Subtree().Select(node => node.Get<ParticleEmitter>()).Skip(1).OfType<ParticleEmitter>()];
+    List<ParticleEmitter> Below =>
+        below ??= [.. Node.Subtree().Select(node => node.Get<ParticleEmitter>()).Skip(1).OfType<ParticleEmitter>()];
 
     public void Play()
     {
@@ -128,7 +127,8 @@ public sealed class ParticleEmitter : Visual, IAnimated
             var fade = Math.Min(t < FadeIn ? t / FadeIn : 1, 1 - t < FadeOut ? (1 - t) / FadeOut : 1);
             var size = new Vector2(particle.Size * float.Lerp(1, Growth, Ease.OutQuad.At(t)));
             var place = Geometry.Place(particle.Position, FacesHeading ? particle.Velocity.Angle() : particle.Rotation, size);
-            painter.Sprite(Frames?[(int)(t * Frames.Length)] ?? Sprite, place * space, Tint * color.WithAlpha(color.A * fade), Material);
+            var frame = Frames?[(int)(t * Frames.Length)] ?? Sprite;
+            painter.Sprite(frame, place * space, Tint * color.WithAlpha(color.A * fade), Material);
         }
     }
 

@@ -49,7 +49,9 @@ public partial class Node
         set => LocalScale = new Vector2(value);
     }
 
-    /// <summary>The z coordinate. The camera looks up the z axis; what lies behind it, or under a node that does, is not drawn.</summary>
+    /// <summary>
+    /// The z coordinate. The camera looks up the z axis; what lies behind it, or under a node that does, is not drawn.
+    /// </summary>
     public float Depth { get; set; }
 
     /// <summary>In world units; under a <see cref="Canvas"/>, in canvas units from its centre.</summary>
@@ -117,7 +119,8 @@ public partial class Node
         ref readonly var m = ref Matrix;
         var offset = point - m.Translation;
         var area = m.GetDeterminant();
-        return area == 0 ? Vector2.Zero : new Vector2(offset.X * m.M22 - offset.Y * m.M21, offset.Y * m.M11 - offset.X * m.M12) / area;
+        var scaled = new Vector2(offset.X * m.M22 - offset.Y * m.M21, offset.Y * m.M11 - offset.X * m.M12);
+        return area == 0 ? Vector2.Zero : scaled / area;
     }
 
     void Recompute()

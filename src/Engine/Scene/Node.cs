@@ -91,7 +91,8 @@ public partial class Node : SceneObject
     }
 
     /// <summary>This node and all below it, depth first.</summary>
-    public IEnumerable<Node> Subtree() => children.Where(child => child.Exists).SelectMany(child => child.Subtree()).Prepend(this);
+    public IEnumerable<Node> Subtree() =>
+        children.Where(child => child.Exists).SelectMany(child => child.Subtree()).Prepend(this);
 
     /// <summary>Brings an inert node to life, under the given parent or at the top of the scene.</summary>
     public void Enter(Node? parent = null) => SetParent(parent ?? World.Current.Root, keepPlace: false);

@@ -37,5 +37,6 @@ public abstract class SceneObject
     public void After(float seconds, Action callback) => World.Current.Timers.Add(TimerKind.Once, seconds, callback, this, null);
 
     /// <summary>Calls back every few frames, whatever the time scale, for as long as this object exists.</summary>
-    public void EveryFrames(int frames, Action callback) => World.Current.Timers.Add(TimerKind.Frames, frames, callback, this, null);
+    public void EveryFrames(int frames, Action callback) =>
+        World.Current.Timers.Add(TimerKind.Frames, frames, callback, this, null);
 }

@@ -1,9 +1,13 @@
 namespace Tarsk.Engine;
 
-/// <summary>Inert prototypes. A template remembers the function that built it, as does every copy, and copying calls it.</summary>
+/// <summary>
+/// Inert prototypes. A template remembers the function that built it, as does every copy, and copying calls it.
+/// </summary>
 public static class Template
 {
-    /// <param name="build">Builds a new parentless node and returns it, or a component on it. It must not touch the world.</param>
+    /// <param name="build">
+    /// Builds a new parentless node and returns it, or a component on it. It must not touch the world.
+    /// </param>
     public static T Of<T>(Func<T> build) where T : SceneObject
     {
         var prototype = build();

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Tarsk.Engine;
 
-/// <summary>One running game: its scene, clocks and systems. There is one at a time, and making a new one closes the last.</summary>
+/// <summary>
+/// One running game: its scene, clocks and systems. There is one at a time, and making a new one closes the last.
+/// </summary>
 public sealed partial class World
 {
     readonly ConcurrentQueue<Action> posted = new();
@@ -51,7 +53,9 @@ public sealed partial class World
     /// <summary>Runs something on the main thread at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 
-    /// <summary>Lists a scene and returns its index. The function builds the scene under the inert node that it is given.</summary>
+    /// <summary>
+    /// Lists a scene and returns its index. The function builds the scene under the inert node that it is given.
+    /// </summary>
     public int AddScene(Action<Node> build)
     {
         scenes.Add(build);

@@ -21,6 +21,7 @@ public static class Clock
     public static int Frame => World.Current.Frame;
 
     public static DateTime UtcNow => World.Current.Settings.WallClock.GetUtcNow().UtcDateTime;
-    public static DateTime LocalNow => DateTime.SpecifyKind(World.Current.Settings.WallClock.GetLocalNow().DateTime, DateTimeKind.Local);
+    public static DateTime LocalNow =>
+        DateTime.SpecifyKind(World.Current.Settings.WallClock.GetLocalNow().DateTime, DateTimeKind.Local);
     public static TimeZoneInfo Zone => World.Current.Settings.WallClock.LocalTimeZone;
 }

@@ -6,7 +6,9 @@ public sealed class TimerGroup(SceneObject? owner = null)
 {
     internal int Epoch { get; private set; }
 
-    /// <summary>Calls back once. Armed from a timer's callback it counts from when that timer was due, so a chain keeps its rate.</summary>
+    /// <summary>
+    /// Calls back once. Armed from a timer's callback it counts from when that timer was due, so a chain keeps its rate.
+    /// </summary>
     public void After(float seconds, Action callback) => Add(TimerKind.Once, seconds, callback);
 
     /// <summary>Calls back after every period, as often as fits in a frame; with a period of 0, once a frame.</summary>

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tarsk.Engine;
 
-/// <summary>All timers of a world. Those on game time fire in the order they are due, and in the order they were armed when equal.</summary>
+/// <summary>
+/// All timers of a world. Those on game time fire in the order they are due, and in the order they were armed when equal.
+/// </summary>
 sealed class TimerQueue
 {
     // A period shorter than this means "once a frame".
@@ -17,7 +19,8 @@ sealed class TimerQueue
     double? firing;
     long armed;
 
-    public int Count => queue.UnorderedItems.Select(item => item.Element).Concat(byFrame).Concat(byStep).Count(timer => timer.IsLive);
+    public int Count =>
+        queue.UnorderedItems.Select(item => item.Element).Concat(byFrame).Concat(byStep).Count(timer => timer.IsLive);
 
     public void Add(TimerKind kind, float period, Action callback, SceneObject? owner, TimerGroup? group)
     {

@@ -36,8 +36,8 @@ sealed class CanvasStack
         var point = Canvas.FromScreen(pixel);
         for (var i = flat.Length - 1; i >= 0; i--)
         {
-            if (flat[i].Node is Box { CatchesPointer: true } box && (flat[i].IsSystem || !systemOnly) && flat[i].Clip.Contains(pixel)
-                && box.Matrix.GetDeterminant() != 0 && box.Bounds.Contains(box.ToLocal(point)))
+            if (flat[i].Node is Box { CatchesPointer: true } box && (flat[i].IsSystem || !systemOnly)
+                && flat[i].Clip.Contains(pixel) && box.Matrix.GetDeterminant() != 0 && box.Bounds.Contains(box.ToLocal(point)))
                 return box;
         }
 

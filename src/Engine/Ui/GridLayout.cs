@@ -39,7 +39,8 @@ public sealed class GridLayout : Component, ILateUpdate
         if (FitsHeight)
             box.Size = box.Size with { Y = block.Y + 2 * Padding };
 
-        var topLeft = box.Bounds.At(Alignment) + block * (Anchors.TopLeft - Alignment) + new Vector2(0, Padding * (1 - 2 * Alignment.Y));
+        var inset = new Vector2(0, Padding * (1 - 2 * Alignment.Y));
+        var topLeft = box.Bounds.At(Alignment) + block * (Anchors.TopLeft - Alignment) + inset;
         for (int i = 0, placed = 0; i < box.Children.Count; i++)
         {
             if (box.Children[i] is not Box { Active: true, IgnoresLayout: false } child)

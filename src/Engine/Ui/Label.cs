@@ -76,7 +76,8 @@ public sealed class Label : Visual
         SetText(digits[..length]);
     }
 
-    internal override bool MayShowIn(in Rect view) => !Node.InDrawnSubtree && Rect.Around(view.Centre, view.Size * 1.2f).Contains(Position);
+    internal override bool MayShowIn(in Rect view) =>
+        !Node.InDrawnSubtree && Rect.Around(view.Centre, view.Size * 1.2f).Contains(Position);
 
     internal override void Draw(Painter painter)
     {

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tarsk.Engine;
 
-/// <summary>Text broken into lines, in ems. The block starts at the top of the first line's capitals and ends on the last baseline.</summary>
+/// <summary>
+/// Text broken into lines, in ems. The block starts at the top of the first line's capitals and ends on the last baseline.
+/// </summary>
 sealed class TextLayout
 {
     readonly List<PlacedGlyph> glyphs = [];

@@ -22,12 +22,15 @@ public sealed class StagedFight
     readonly TestGame game;
 
     /// <param name="game">A game at home.</param>
-    /// <param name="skills">Keys of active skills, taken to their top level, or of evolutions. A weapon brings its vehicle.</param>
+    /// <param name="skills">
+    /// Keys of active skills, taken to their top level, or of evolutions. A weapon brings its vehicle.
+    /// </param>
     public StagedFight(TestGame game, params string[] skills)
     {
         this.game = game;
         var actives = skills.SelectMany(ActivesBehind).ToList();
-        var vehicle = CarController.Instance.dataVehicle.VehicleDict.Values.FirstOrDefault(car => actives.Contains(car.LinkedSkill.ToString()));
+        var vehicle = CarController.Instance.dataVehicle.VehicleDict.Values.FirstOrDefault(
+            car => actives.Contains(car.LinkedSkill.ToString()));
         Player.Instance.UnlockCar(vehicle?.VehicleType ?? EVehicleType.Machine_Gun_Vehicle);
 
         game.StartRun(GameType.Endless);

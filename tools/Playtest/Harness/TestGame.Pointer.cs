@@ -15,7 +15,8 @@ public sealed partial class TestGame
     public IEnumerable<string> TappableNames => TappableButtons.Select(button => button.Node.Name);
 
     /// <summary>The texts of the labels that are switched on, whether or not a popup lies over them.</summary>
-    public IEnumerable<string> Texts => Showing<Label>().Where(label => label.Visible && label.Text != "").Select(label => label.Text);
+    public IEnumerable<string> Texts =>
+        Showing<Label>().Where(label => label.Visible && label.Text != "").Select(label => label.Text);
 
     public static Vector2 PixelOf(Box box) => Vector2.Transform(box.ToWorld(box.Bounds.Centre), Canvas.ToScreen);
 
@@ -43,7 +44,8 @@ public sealed partial class TestGame
         }
     }
 
-    public bool CanTap(Button button) => button is { IsRunning: true, Interactable: true } && World.Input.BoxAt(PixelOf(button.Box)) == button.Node;
+    public bool CanTap(Button button) =>
+        button is { IsRunning: true, Interactable: true } && World.Input.BoxAt(PixelOf(button.Box)) == button.Node;
 
     public bool CanTap(string name) => Reachable(name) != null;
 

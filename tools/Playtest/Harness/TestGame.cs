@@ -87,12 +87,14 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Lets some real time pass.</summary>
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 1e-3f));
 
-    public void WaitUntil(Func<bool> condition, float patience = 20, [CallerArgumentExpression(nameof(condition))] string? what = null)
+    public void WaitUntil(
+        Func<bool> condition, float patience = 20, [CallerArgumentExpression(nameof(condition))] string? what = null)
     {
         for (var waited = 0f; !condition(); waited += FrameSeconds)
         {
             if (waited > patience)
-                throw new PlaytestException($"Waited {patience} s in vain for {what}. Could tap: {string.Join(", ", TappableNames)}.");
+                throw new PlaytestException(
+                    $"Waited {patience} s in vain for {what}. Could tap: {string.Join(", ", TappableNames)}.");
 
             Step();
         }
