@@ -41,7 +41,7 @@ public sealed class LootTests : IDisposable
     }
 
     [Fact]
-    public void A_boss_leaves_its_loot_around_it_unless_it_drops_nothing()
+    public void A_boss_leaves_its_loot_around_it_once_unless_it_drops_nothing()
     {
         Run.chanceDropKey = 1;
         var barren = Boss();
@@ -51,6 +51,7 @@ public sealed class LootTests : IDisposable
 
         var boss = Boss();
         (boss.dontDropOnDie, boss.chanceToDropExp) = (false, -1);
+        boss.Die();
         boss.Die();
 
         Assert.Equal(

@@ -40,6 +40,7 @@ public class RunControlTests
     }
 
     [Theory]
+    [InlineData(3.5f, true)]
     [InlineData(2.5f, true)]
     [InlineData(0.5f, false)]
     public void A_death_during_the_win_delay_leaves_one_result_credited_once(float diesAfter, bool wins)
@@ -53,14 +54,32 @@ public class RunControlTests
         if (!wins)
             game.Tap("No revive");
 
-        game.Wait(12);
+        // A second ending, the opposite of the first.
+        game.WaitUntil(() => Screens.uIPopupEndGame.IsRunning);
+        Run.ShowPopupEndGame(!wins);
+        game.Wait(2);
         Assert.False(Screens.uIDie.IsRunning);
+        game.Wait(10);
         Assert.Equal((wins, 100), (Screens.uIPopupEndGame.isWin, Player.currentCoin));
 
         game.Tap("Home");
         game.Wait(5);
         Assert.Equal((GameState.MainUi, 1f, 100), (Run.State, Clock.Scale, Player.currentCoin));
         Assert.Equal(wins ? 2 : 1, Player.CurrentMap);
+    }
+
+    [Fact]
+    public void A_tower_that_goes_on_announcing_its_last_enemy_is_won_once()
+    {
+        var ear = new Ear();
+        using var game = QuietRun.Start(new TestSetup { Audio = ear }, GameType.Tower);
+
+        ClearTheLastWave();
+        game.Step(10);
+        ClearTheLastWave();
+        game.Step(10);
+
+        Assert.Equal(1, ear.Playing(SoundManager.Instance.winSfx));
     }
 
     [Fact]
