@@ -21,6 +21,20 @@ public class VehicleLookTests
         Assert.Equal(vehicle.iconCar!.Order + 1, vehicle.iconGun!.Order);
     }
 
+    [Theory]
+    [InlineData(2.345f, 234)]
+    [InlineData(-0.005f, 0)]
+    public void The_drawing_order_is_the_height_cut_towards_zero(float height, int order)
+    {
+        using var game = TestGame.AtHome();
+        var vehicle = CarController.Instance.currentVisual;
+
+        vehicle.Position = new Vector2(0, height);
+        vehicle.CheckSorting();
+
+        Assert.Equal((order, order + 1), (vehicle.iconCar!.Order, vehicle.iconGun!.Order));
+    }
+
     [Fact]
     public void A_detached_gun_hides_and_goes_with_its_vehicle()
     {

@@ -4,7 +4,6 @@ namespace Tarsk.Game.Tests;
 sealed class ProvingGround : IDisposable
 {
     const float Unkillable = 1e6f;
-    const int HighestLevel = 5;
 
     /// <param name="weapon">The key of a skill; if it is a vehicle's weapon or evolves from one, that vehicle is driven.</param>
     public ProvingGround(string weapon = "")
@@ -19,8 +18,7 @@ sealed class ProvingGround : IDisposable
         AtHome = LooseNodes;
         Game.StartRun(GameType.Campaign);
         Events.Off(Constant.GAME_TICK_EVENT, EnemySpawner.Instance.Tick);
-        EnemySpawner.Instance.Current!.Stop();
-        EnemySpawner.Instance.ClearEnemy();
+        QuietRun.EmptyTheField();
         GameplayManager.Instance.LockExp();
         DropSkills();
         Game.Wait(2);
@@ -31,7 +29,7 @@ sealed class ProvingGround : IDisposable
     /// <summary>What <see cref="LooseNodes"/> was before the run.</summary>
     public List<string> AtHome { get; }
 
-    /// <summary>Every hit that a dummy has taken.</summary>
+    /// <summary>Every hit that a dummy has taken, a critical one counted as a plain one.</summary>
     public List<(Enemy Dummy, float Damage)> Hits { get; } = [];
 
     public Vector2 Vehicle => Player.Instance.Position;
@@ -66,9 +64,7 @@ sealed class ProvingGround : IDisposable
     {
         if (Enum.TryParse(key, out EActiveSkill active))
         {
-            for (var level = 0; level < HighestLevel; level++)
-                Skills.AddActiveSkill(active);
-
+            QuietRun.Master(active);
             return Skills.activeSkillDict[active];
         }
 
@@ -102,7 +98,8 @@ sealed class ProvingGround : IDisposable
         dummy.OnEnemyDie += _ => dummy.OnReviceDamage -= Record;
         return dummy;
 
-        void Record(Vector2 at, float damage, bool critical) => Hits.Add((dummy, critical ? damage / 2 : damage));
+        void Record(Vector2 at, float damage, bool critical) =>
+            Hits.Add((dummy, critical ? damage / (Constant.CRIT_MULTIPLE / 100) : damage));
     }
 
     /// <summary>Fills the view about the vehicle with dummies.</summary>

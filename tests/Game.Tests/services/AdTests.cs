@@ -70,13 +70,27 @@ public sealed class AdTests : ServicesFixture
     [Fact]
     public void A_collapsible_banner_that_fails_gives_way_to_the_mediation_banner()
     {
-        Setup = Setup with
-        {
-            Services = local => local with { SecondAds = LocalServices.Create(new GameOptions { NoAds = true }).SecondAds },
-        };
+        TamperWith(all => all with { SecondAds = LocalServices.Create(new GameOptions { NoAds = true }).SecondAds });
         Launch();
 
         Assert.Equal((false, true), (CollapsibleShows, PlayBannerShows));
+    }
+
+    [Fact]
+    public void A_banner_that_cannot_load_is_retried_once_a_second_however_often_it_was_asked_for()
+    {
+        Launch();
+        Setup.Device.IsOnline = false;
+        for (var i = 0; i < 5; i++)
+        {
+            Ads.ActiveBanner(true);
+            Game.Wait(0.1f);
+        }
+
+        Game.Logged.Clear();
+        Game.Wait(3.3f);
+
+        Assert.Equal(3, Game.Logged.Count(line => line.StartsWith("The banner failed to load")));
     }
 
     [Fact]
@@ -117,16 +131,13 @@ public sealed class AdTests : ServicesFixture
     public void Boot_waits_for_a_required_consent_form_whatever_its_outcome(bool mayRequest, bool formFails, bool loadsAds)
     {
         Action<AdError?>? dismiss = null;
-        Setup = Setup with
+        TamperWith(all => all with
         {
-            Services = local => local with
-            {
-                SecondAds = Tampered.Of(
-                    Tampered.Of(local.SecondAds, "CanRequestAds", _ => mayRequest),
-                    "ShowConsentFormIfRequired",
-                    args => { dismiss = (Action<AdError?>)args[0]!; }),
-            },
-        };
+            SecondAds = Tampered.Of(
+                Tampered.Of(all.SecondAds, "CanRequestAds", _ => mayRequest),
+                "ShowConsentFormIfRequired",
+                args => { dismiss = (Action<AdError?>)args[0]!; }),
+        });
         Load();
         Game.Tap("Decline");
         Game.Wait(10);

@@ -27,14 +27,11 @@ public sealed class AnalyticsTests : ServicesFixture
         if (fault == "unavailable")
             check.SetResult(false);
 
-        Setup = Setup with
+        TamperWith(all => all with
         {
-            Services = local => local with
-            {
-                Analytics = Tampered.Of(local.Analytics, "CheckDependencies", _ =>
-                    fault == "throws" ? throw new IOException("The analytics platform is missing.") : check.Task),
-            },
-        };
+            Analytics = Tampered.Of(all.Analytics, "CheckDependencies", _ =>
+                fault == "throws" ? throw new IOException("The analytics platform is missing.") : check.Task),
+        });
         Launch("The analytics platform");
         Game.Wait(4);
         if (fault == "late")
@@ -47,6 +44,40 @@ public sealed class AnalyticsTests : ServicesFixture
         Assert.False(TowerController.Instance.IsActiveEvent);
         Assert.Single(Game.Logged, line => line.Contains("The analytics platform"));
         Assert.Equal(["ad_revenue"], Journal.Select(line => (string?)line["event"]).Distinct());
+    }
+
+    [Fact]
+    public void The_game_boots_and_plays_when_the_start_of_every_service_throws()
+    {
+        static T Broken<T>(T service, string member) where T : class =>
+            Tampered.Of(service, member, object? (_) => throw new IOException($"Broken {typeof(T).Name}.{member}"));
+
+        TamperWith(all => all with
+        {
+            Attribution = Broken(all.Attribution, "Init"),
+            Mediation = Broken(all.Mediation, "Start"),
+            Analytics = Broken(all.Analytics, "Fetch"),
+            SecondAds = Broken(Broken(all.SecondAds, "Start"), "UpdateConsentInformation"),
+        });
+        Launch("Broken");
+
+        Game.StartRun(GameType.Campaign);
+        Game.Wait(3);
+
+        Assert.InRange(GameplayManager.Instance.CurrentTimePlay, 2, 4);
+        Assert.False(Analytics.IsLog());
+        Assert.Equal(6, Game.Logged.Count(line => line.Contains("IOException: Broken")));
+    }
+
+    [Fact]
+    public void An_attribution_event_goes_out_once_to_an_install_unless_it_is_forced()
+    {
+        foreach (var (force, sent) in new[] { (true, 1), (false, 2), (false, 2), (true, 3) })
+        {
+            Launch();
+            Analytics.AttributionFilter("first_win", force);
+            Assert.Equal(sent, Reported("first_win").Count);
+        }
     }
 
     [Fact]

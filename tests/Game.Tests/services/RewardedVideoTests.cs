@@ -1,5 +1,6 @@
 namespace Tarsk.Game.Tests;
 
+/// <summary>Every offer that is paid for with a video, and what counts as having watched it.</summary>
 public sealed class RewardedVideoTests : ServicesFixture
 {
     int paid;
@@ -22,10 +23,7 @@ public sealed class RewardedVideoTests : ServicesFixture
     public void An_offer_pays_once_for_a_watched_video_and_never_otherwise(string offer)
     {
         var available = false;
-        Setup = Setup with
-        {
-            Services = all => all with { Mediation = Tampered.Of(all.Mediation, "IsRewardedVideoAvailable", _ => available) },
-        };
+        TamperWith(all => all with { Mediation = Tampered.Of(all.Mediation, "IsRewardedVideoAvailable", _ => available) });
         Launch();
         Ads.Ads = CountingRewards(Ads.Ads);
         var button = Reach(offer);
@@ -62,7 +60,7 @@ public sealed class RewardedVideoTests : ServicesFixture
     public void A_video_counts_when_reported_within_the_wait_or_left_open_long(int wait, float open, float? reportDelay, int pays)
     {
         SetRemote($$"""{"time_wait_ads": {{wait}}}""");
-        Setup = Setup with { Services = all => all with { Mediation = Tampered.Of(all.Mediation, "ShowRewardedVideo", _ => { }) } };
+        TamperWith(all => all with { Mediation = Tampered.Of(all.Mediation, "ShowRewardedVideo", _ => { }) });
         Launch();
 
         Ads.ShowRewardedAd(() => paid++, "Test");
@@ -78,6 +76,18 @@ public sealed class RewardedVideoTests : ServicesFixture
         Game.Wait(30);
         Assert.Equal(pays, paid);
         Assert.False(Ads.IsShowingAdReward);
+    }
+
+    [Fact]
+    public void A_refused_request_does_not_take_the_reward_of_the_video_that_is_playing()
+    {
+        Launch();
+        Ads.ShowRewardedAd(() => paid++, "Test");
+
+        Assert.Equal(AdStatus.NoVideo, Ads.ShowRewardedAdsStatus(() => paid += 100, "Test", true));
+        Game.Wait(7);
+
+        Assert.Equal(1, paid);
     }
 
     [Fact]

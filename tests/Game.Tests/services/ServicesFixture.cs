@@ -30,6 +30,9 @@ public abstract class ServicesFixture : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>Changes the services that the next launch gets.</summary>
+    protected void TamperWith(Func<OutsideServices, OutsideServices> change) => Setup = Setup with { Services = change };
+
     protected void SetRemote(string json) => folder.Write(LocalAnalytics.ServerFile, json);
 
     protected List<JsonNode> Reported(string name) => Journal.FindAll(line => (string?)line["event"] == name);

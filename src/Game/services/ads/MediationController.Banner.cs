@@ -2,6 +2,8 @@ namespace Quorlen.SDK;
 
 public partial class MediationController : IBannerListener
 {
+    readonly TimerGroup bannerRetry = new();
+
     public bool _isBannerLoaded { get; private set; }
 
     public void ActiveBanner(bool isActive)
@@ -21,7 +23,10 @@ public partial class MediationController : IBannerListener
     void IBannerListener.OnLoadFailed(AdError error)
     {
         Log.Info($"The banner failed to load: {error.Code} {error.Message}");
-        After(LoadRetrySeconds, LoadBanner);
+
+        // One retry at a time, or every request made without a network would leave a loop of its own running.
+        bannerRetry.Clear();
+        bannerRetry.After(LoadRetrySeconds, LoadBanner);
     }
 
     static void LoadBanner() => Service.LoadBanner();

@@ -16,6 +16,7 @@ public partial class MediationController : IInterstitialListener
 
         if (!Device.IsOnline)
             return AdStatus.NoInternet;
+
         if (!Service.IsInterstitialReady)
             return AdStatus.NoVideo;
 

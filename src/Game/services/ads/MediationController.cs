@@ -52,17 +52,14 @@ public partial class MediationController : Component, IAds, IPauseListener
 
     IEnumerator<Wait> RetryInit()
     {
-        while (!_isInited)
-        {
-            if (!Device.IsOnline)
-            {
-                yield return Wait.Seconds(OfflineRetrySeconds);
-                continue;
-            }
+        while (!_isInited && !Device.IsOnline)
+            yield return Wait.Seconds(OfflineRetrySeconds);
 
-            _isInited = true;
-            InitMediation();
-        }
+        if (_isInited)
+            yield break;
+
+        _isInited = true;
+        InitMediation();
     }
 
     void InitMediation()
@@ -70,8 +67,10 @@ public partial class MediationController : Component, IAds, IPauseListener
         Service.Consent = Constant.ACTIVE_CONSENT;
         if (TypeAdsUse.HasFlag(TypeAds.Inter))
             Service.InterstitialListener = this;
+
         if (TypeAdsUse.HasFlag(TypeAds.Reward))
             Service.RewardedVideoListener = this;
+
         if (TypeAdsUse.HasFlag(TypeAds.Banner))
             Service.BannerListener = this;
 
@@ -88,8 +87,10 @@ public partial class MediationController : Component, IAds, IPauseListener
         Log.Info("Ad mediation has started.");
         if (TypeAdsUse.HasFlag(TypeAds.Banner))
             LoadBanner();
+
         if (TypeAdsUse.HasFlag(TypeAds.Inter))
             Service.LoadInterstitial();
+
         if (TypeAdsUse.HasFlag(TypeAds.Reward))
             Service.LoadRewardedVideo();
     }

@@ -38,6 +38,8 @@ public class SecondAdController : Component
             ["collapsible"] = "bottom",
             ["collapsible_request_id"] = Guid.NewGuid().ToString(),
         });
+
+        // Unit ids are deployment settings, and stay out of the log.
         Log.Info("Loading banner ad... ID:(withheld)");
     }
 
@@ -69,6 +71,7 @@ public class SecondAdController : Component
             InitSdk();
         }
 
+        // A refusal starts nothing, but the loading cover must still be let go.
         if (Service.CanRequestAds)
             InitSdk();
         else if (error == null)

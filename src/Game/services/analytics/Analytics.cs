@@ -8,6 +8,8 @@ public static class Analytics
     const string MediationPlatform = "ostrel";
     const string ThresholdPlatform = "secondary";
     const int MediationNetworkCode = 2;
+    const float DefaultThresholdRevenue = 1;
+    const int DefaultThresholdDays = 1;
     const string Currency = "USD";
     const string ThresholdEvent = "Interstitial_threshold";
     const string RevenueKey = "revenueAd" + nameof(AdFormatQL.interstitial);
@@ -47,7 +49,7 @@ public static class Analytics
 
         var total = Prefs.GetFloat(RevenueKey) + impressionData.Revenue;
         var due = IsReportOverdue(Prefs.GetString(LastReportKey, NowAsText))
-            || total >= RemoteConfigReader.GetFloatConfig("min_value_revenue", 1);
+            || total >= RemoteConfigReader.GetFloatConfig("min_value_revenue", DefaultThresholdRevenue);
         if (!due)
         {
             Prefs.SetFloat(RevenueKey, (float)total);
@@ -72,10 +74,15 @@ public static class Analytics
             Prefs.SetInt(sentKey, 1);
     }
 
-    static bool IsReportOverdue(string lastReport) =>
-        lastReport != ""
-        && (!DateTime.TryParse(lastReport, CultureInfo.InvariantCulture, out var reported)
-            || (Clock.LocalNow - reported.Date).TotalDays >= RemoteConfigReader.GetIntConfig("config_max_day_send_revenue", 1));
+    // The days count from the midnight before the last report. An unreadable date is overdue; an empty one never is.
+    static bool IsReportOverdue(string lastReport)
+    {
+        if (!DateTime.TryParse(lastReport, CultureInfo.InvariantCulture, out var reported))
+            return lastReport != "";
+
+        var days = RemoteConfigReader.GetIntConfig("config_max_day_send_revenue", DefaultThresholdDays);
+        return (Clock.LocalNow - reported.Date).TotalDays >= days;
+    }
 
     static void ReportRevenue(string name, string platform, ImpressionData impression, double value) => Report(
         name,

@@ -40,7 +40,7 @@ public sealed class FullScreenAd : Component, ISystemUpdate
 
         age += realSeconds;
         Refresh();
-        if (age >= length || Device.BackKeyDown && age >= closableAfter)
+        if (age >= length || (Device.BackKeyDown && age >= closableAfter))
             Close();
     }
 

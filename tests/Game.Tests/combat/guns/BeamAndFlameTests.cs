@@ -52,6 +52,22 @@ public class BeamAndFlameTests
         Assert.Empty(behind.Hits);
     }
 
+    [Fact]
+    public void The_held_beam_stays_on_the_muzzle_between_fixed_steps()
+    {
+        using var range = new ShootingRange(EActiveSkill.Kameha_Gun);
+        var beam = ((KamehaActiveSkill)range.Weapon).lazer;
+        range.Fire(Numbers(duration: 5, ticks: 2));
+        range.Game.FrameSeconds = 1 / 144f;
+        range.Game.Stepped += () =>
+            Assert.InRange(Vector2.Distance(beam.Position, Vehicle.firePosTransform!.Position), 0, 0.001f);
+
+        range.Game.Steer(Vector2.UnitX);
+        range.Game.Wait(1);
+
+        Assert.Equal(1, beam.Node.Right.X, 0.01f);
+    }
+
     [Theory]
     [InlineData(EActiveSkill.Kameha_Gun)]
     [InlineData(EActiveSkill.Lazer_Gun)]
@@ -91,7 +107,7 @@ public class BeamAndFlameTests
         var dummy = Ignite(range);
         range.Game.Wait(1.5f);
         Assert.Single(range.Game.Showing<FlameGunBurningBullet>());
-        dummy.Hits.Clear();
+        dummy.ForgetHits();
 
         range.Game.Wait(3);
 

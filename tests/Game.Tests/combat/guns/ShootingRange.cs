@@ -1,37 +1,32 @@
 namespace Tarsk.Game.Tests;
 
-/// <summary>A run without a horde, in which one weapon is tuned, let loose on dummies, and watched.</summary>
+/// <summary>The proving ground with one weapon on it, which is tuned, let loose on dummies, and watched.</summary>
 sealed class ShootingRange : IDisposable
 {
-    const float DummyHealth = 1e6f;
-
-    readonly EActiveSkill key;
+    readonly ProvingGround ground;
     HashSet<PlayerBullet> inFlight = [];
     double openedAt;
 
     public ShootingRange(EActiveSkill weapon)
     {
-        key = weapon;
-        Game = TestGame.AtHome();
-        var garage = CarController.Instance.dataVehicle.VehicleDict.Values;
-        Player.Instance.UnlockCar(garage.Single(car => car.LinkedSkill == weapon).VehicleType);
-        Game.StartRun(GameType.Campaign);
-        EnemySpawner.Instance.EndGame();
-        Skills.StopAction();
-        Game.Showing<PoolingObject>().FindAll(thing => thing is Enemy or ItemInGame or PlayerBullet and not KamehaBullet)
-            .ForEach(thing => thing.Despawn());
-        Weapon = Skills.activeSkillDict[weapon];
+        ground = new ProvingGround($"{weapon}");
+        Weapon = ground.Take(weapon);
+
+        // A weapon attacks as soon as it is taken; that attack is called back.
+        Weapon.Stop();
+        ground.Live<PlayerBullet>().ForEach(bullet => bullet.Despawn());
         Game.Stepped += Watch;
     }
 
     public static CarVisualize Vehicle => CarController.Instance.currentVisual;
-    public static SkillController Skills => SkillController.Instance;
 
-    public TestGame Game { get; }
+    public TestGame Game => ground.Game;
     public ActiveSkill Weapon { get; private set; }
 
     /// <summary>Every bullet seen so far: when it appeared, and the way it pointed, between -180 and 180 degrees.</summary>
     public List<(float Time, float Angle)> Shots { get; } = [];
+
+    static SkillController Skills => SkillController.Instance;
 
     float Now => (float)(Clock.Time - openedAt);
 
@@ -50,36 +45,26 @@ sealed class ShootingRange : IDisposable
             BaseHitEffect = effects,
         };
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose() => ground.Dispose();
 
     /// <summary>Opens fire with these numbers in place of the table's.</summary>
     public void Fire(ActiveSkillConfig numbers)
     {
-        Skills.dataSkill.ActiveSkillConfigData[key] = numbers;
+        Skills.dataSkill.ActiveSkillConfigData[Weapon.SkillType] = numbers;
         Weapon.CalculateUpgrade();
         Open(Weapon.StartAction);
     }
 
-    public void Evolve(ActiveSkillConfig? numbers = null)
+    public void Evolve(ActiveSkillConfig numbers)
     {
         var evolution = Weapon.EvoleSkillType;
-        if (numbers != null)
-            Skills.dataSkill.EvoleSkillConfigData[evolution] = numbers;
-
+        Skills.dataSkill.EvoleSkillConfigData[evolution] = numbers;
         Open(() => Skills.AddEvoleSkill(evolution));
         Weapon = Skills.evoleSkillDict[evolution];
     }
 
     /// <summary>An enemy that stands still at an offset from the vehicle and outlasts the test.</summary>
-    public Dummy Place(float x, float y)
-    {
-        var enemy = Helper.SpawnEnemy(Enemies.Grunt, Player.Instance.Position + new Vector2(x, y), DummyHealth, 0, 0, 1, 1);
-        enemy.moveSpeed = 0;
-        var dummy = new Dummy(enemy, []);
-        enemy.OnReviceDamage += (_, damage, critical) =>
-            dummy.Hits.Add(MathF.Round(damage / Weapon.BaseDamage / (critical ? Constant.CRIT_MULTIPLE / 100 : 1), 2));
-        return dummy;
-    }
+    public Dummy Place(float x, float y) => new(this, ground.Dummy(ground.Vehicle + new Vector2(x, y)));
 
     void Open(Action attack)
     {
@@ -95,6 +80,19 @@ sealed class ShootingRange : IDisposable
         inFlight = [.. showing];
     }
 
-    /// <param name="Hits">Each hit taken, as a share of the weapon's damage.</param>
-    public sealed record Dummy(Enemy Enemy, List<float> Hits);
+    public sealed class Dummy(ShootingRange range, Enemy enemy)
+    {
+        int forgotten = range.ground.Hits.Count;
+
+        public Enemy Enemy => enemy;
+
+        /// <summary>Each hit taken, as a share of the weapon's damage.</summary>
+        public List<float> Hits =>
+        [
+            .. range.ground.Hits.Skip(forgotten).Where(hit => hit.Dummy == enemy)
+                .Select(hit => MathF.Round(hit.Damage / range.Weapon.BaseDamage, 2)),
+        ];
+
+        public void ForgetHits() => forgotten = range.ground.Hits.Count;
+    }
 }

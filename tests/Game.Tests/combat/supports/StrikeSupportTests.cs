@@ -94,6 +94,25 @@ public sealed class StrikeSupportTests : IDisposable
         Assert.Empty(ground.Live<ZeusSpearChainLightning>());
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 2)]
+    public void Only_an_evolved_spear_shocks_the_ground_about_it(bool evolved, int hits)
+    {
+        var table = SkillController.Instance.dataSkill;
+        table.ActiveSkillConfigData[EActiveSkill.Zeus_Spear].BaseBulletNumb = evolved ? 0 : 1;
+        table.EvoleSkillConfigData[EEvoleSkill.Zeus_Spear_Evole].BaseBulletNumb = 1;
+        var skill = (ZeusSpearActiveSkill)(evolved
+            ? ground.Master(nameof(EEvoleSkill.Zeus_Spear_Evole))
+            : ground.Take(EActiveSkill.Zeus_Spear));
+        skill.Stop();
+        Game.WaitUntil(() => skill.activeZeusSpear.Count == 1);
+
+        ground.Dummy(skill.activeZeusSpear[0].Position);
+
+        Assert.Equal(hits, ground.HitsIn(2.5f / skill.BaseHitPerSec));
+    }
+
     [Fact]
     public void Spears_in_flight_when_their_skill_goes_still_link_up_and_take_their_chains_with_them()
     {

@@ -193,6 +193,25 @@ public sealed class AreaSupportTests : IDisposable
         Assert.Equal(skill.baseIconDistance, Vector2.Distance(skill.Icon.Position, ground.Vehicle), 0.01f);
     }
 
+    [Fact]
+    public void The_evolved_drone_fires_at_two_points_that_circle_against_each_other()
+    {
+        var skill = (SupportDroneActiveSkill)ground.Master(nameof(EEvoleSkill.Drone_Support_Evole));
+        var start = skill.targetRotation.Rotation + skill.targetRotation2!.Rotation;
+
+        Game.WaitUntil(() => ground.Live<DroneBullet>().Count > 0);
+
+        Assert.Equal(start, skill.targetRotation.Rotation + skill.targetRotation2.Rotation, 0.01f);
+        Assert.Collection(
+            ground.Live<DroneBullet>(),
+            missile => AssertAims(missile, skill.target),
+            missile => AssertAims(missile, skill.target2!));
+
+        // The mark has moved on by a frame since the shot.
+        void AssertAims(DroneBullet missile, Node mark) =>
+            Assert.InRange(Vector2.Distance(missile.tarPos, mark.Position), 0, skill.targetRadius * skill.BaseAreaScale + 0.2f);
+    }
+
     static void AssertSteps(float degrees, List<Vector2> spokes) => Assert.All(
         spokes.Zip(spokes.Skip(1)),
         pair => Assert.Equal(degrees, Helper.Get360Angle(pair.Second.Angle() - pair.First.Angle()), 0.1f));
