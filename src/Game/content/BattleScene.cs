@@ -3,9 +3,6 @@ namespace VQ.Content;
 /// <summary>The scene objects of runs and of lasting progress: the tables' holders, the player and the skills.</summary>
 public static class BattleScene
 {
-    // The vehicle sorts by its height on the map, and its shields must stay over it wherever it drives.
-    const int OverTheVehicle = int.MaxValue;
-
     public static void Build(Node root)
     {
         BuildProgress(new Node("Progress", root));
@@ -82,7 +79,7 @@ public static class BattleScene
     /// <summary>A picture on the vehicle that a rule shows when its time comes.</summary>
     static Node Hidden(Node vehicle, string sprite)
     {
-        var node = vehicle.Picture(sprite, Layers.Vehicle, OverTheVehicle).Node;
+        var node = vehicle.Picture(sprite, Layers.Vehicle, Layers.OverTheVehicle).Node;
         node.Active = false;
         return node;
     }

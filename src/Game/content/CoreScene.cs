@@ -11,8 +11,13 @@ public static class CoreScene
     static readonly TextDamage FloatingNumber = Template.Of(() =>
     {
         var number = new Node("Floating number");
-        var label = number.Add(new Label { Layer = Layers.Numbers });
-        return number.Add(new TextDamage { poolingKey = number.Name, textDamage = label });
+        return number.Add(new TextDamage
+        {
+            poolingKey = number.Name,
+            textDamage = number.Add(new Label { Order = int.MaxValue }),
+            enemyLayer = Layers.Effects,
+            vehicleLayer = Layers.Numbers,
+        });
     });
 
     static readonly AudioSourcePoolingObj EffectSource = Template.Of(() =>
@@ -55,8 +60,10 @@ public static class CoreScene
     {
         textDamagePrefabs = FloatingNumber,
         textImpactParent = new Node("Floating numbers", root) { Scale = NumberScale },
-        textRandomOffset = 0.45f,
-        critHitColor = Color.Hex(0xFF8F2E),
+        textRandomOffset = 0.55f,
+        fadeTime = 0.16f,
+        normalTextSize = 17,
+        critHitColor = Color.Hex(0xFFC531),
         healTextColor = Palette.Green,
         hitPlayerTextColor = Palette.Red,
         ingameItemPrefabs = Pickups.Item,
@@ -88,10 +95,10 @@ public static class CoreScene
         iconHeal = Art.Sprite("pickups/heal"),
         iconBossChest = Art.Sprite("pickups/boss_chest"),
         iconKey = Art.Sprite("pickups/key"),
-        expSO = 20_000_000,
-        coinSO = 20_000_001,
-        itemSO = 20_000_002,
-        bossChestSO = 20_000_003,
+        expSO = Layers.UnderTheHorde,
+        coinSO = Layers.OverTheHorde,
+        itemSO = Layers.OverTheHorde + 1,
+        bossChestSO = Layers.OverTheHorde + 2,
         equipmentBgs = ByRarity("equipment/frame_"),
         equipmentColors = [.. RarityColors.Select(rgb => Color.Hex(rgb))],
         equipmentRandoms = ByRarity("equipment/random_"),

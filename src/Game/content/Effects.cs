@@ -7,14 +7,14 @@ public static class Effects
     const string Chevron = "fx/common/chevron";
 
     /// <summary>A plain frame effect, since hundreds play at once.</summary>
-    public static readonly AnimationEffect EnemyDeath = Fx.Frames("EnemyDeath", Art.Frames("fx/common/pop", "burst"), 0.3f);
+    public static readonly AnimationEffect EnemyDeath = Fx.Frames("EnemyDeath", Art.Frames("fx/common/pop", "burst"), 0.32f);
 
     public static readonly AnimationEffect ItemGlow = Fx.Held("ItemGlow", node =>
     {
-        var rays = node.Picture(Rays, Layers.Ground, order: -1).Spinning(-40);
+        var rays = node.Picture(Rays, Layers.Horde, Layers.OverTheHorde - 1).Spinning(-40);
         rays.Tint = Palette.Cream;
         rays.Node.Scale = 0.95f;
-        node.Picture(Emit.Glow, Layers.Ground, order: -1).Breathing(0.15f, 1.2f).Tint = Palette.Cream;
+        node.Picture(Emit.Glow, Layers.Horde, Layers.OverTheHorde - 1).Breathing(0.15f, 1.2f).Tint = Palette.Cream;
         node.Add(Emit.Rising(Emit.Spark, Color.White, rate: 4, radius: 0.45f, width: 0.35f));
     });
 

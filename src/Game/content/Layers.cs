@@ -14,6 +14,13 @@ public static class Layers
     public const string Sky = Constant.SORTING_LAYER_FxFlying;
     public const string Numbers = Constant.SORTING_LAYER_UI;
 
+    // Orders in the horde's layer that no enemy reaches, however far the vehicle drives.
+    public const int UnderTheHorde = -20_000_000;
+    public const int OverTheHorde = 20_000_000;
+
+    /// <summary>The vehicle sorts by its height on the map; what rides over it must stay there wherever it drives.</summary>
+    public const int OverTheVehicle = 20_000_000;
+
     // Physics layers.
     public const string Player = Constant.LAYER_Player;
     public const string Enemy = Constant.LAYER_ENEMY;

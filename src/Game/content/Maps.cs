@@ -6,10 +6,12 @@ public static class Maps
     const float ArenaRadius = 10.4f;
     const float GateDistance = 15;
     const int Gates = 24;
+    const float WallThickness = 0.9f;
+    const float WallClearance = 0.65f;
     const string Wasteland = "terrain/wasteland";
 
     /// <summary>A box with a ring of wasteland about it, so that the camera can keep the vehicle clear of the display.</summary>
-    public static readonly MapElement DeadBoxTile = Tile("Dead box", Surround);
+    public static readonly MapElement DeadBoxTile = Tile("Dead box", Enclose);
 
     static readonly MapElement WorldTile = Tile("World tile");
     static readonly MapElement BridgeTile = Tile("Bridge tile");
@@ -52,24 +54,29 @@ public static class Maps
     }
 
     // Every box is of one size, a whole number of wasteland tiles each way.
-    static void Surround(Node box)
+    static void Enclose(SpriteView box)
     {
+        // The vehicle's centre can reach the edge of the box, so the picture is drawn larger, with its wall beyond that.
+        var size = Art.Sprite("terrain/box_factory").Size;
+        box.Size = (size + new Vector2(2 * WallClearance)) * size / (size - new Vector2(2 * WallThickness));
+
         var step = Art.Sprite(Wasteland).Size;
-        var last = (Art.Sprite("terrain/box_factory").Size / step + Vector2.One) / 2;
+        var last = (size / step + Vector2.One) / 2;
         for (var x = -last.X; x <= last.X; x++)
         {
             for (var y = -last.Y; y <= last.Y; y++)
             {
                 if (Math.Abs(x) == last.X || Math.Abs(y) == last.Y)
-                    box.Picture(Wasteland, Layers.Terrain, order: -1).Node.LocalPosition = new Vector2(x, y) * step;
+                    box.Node.Picture(Wasteland, Layers.Terrain, order: -1).Node.LocalPosition = new Vector2(x, y) * step;
             }
         }
     }
 
-    static MapElement Tile(string key, Action<Node>? dress = null) => Template.Of(() =>
+    static MapElement Tile(string key, Action<SpriteView>? dress = null) => Template.Of(() =>
     {
         var tile = new Node(key);
-        dress?.Invoke(tile);
-        return tile.Add(new MapElement { poolingKey = key, icon = tile.Add(new SpriteView { Layer = Layers.Terrain }) });
+        var icon = tile.Add(new SpriteView { Layer = Layers.Terrain });
+        dress?.Invoke(icon);
+        return tile.Add(new MapElement { poolingKey = key, icon = icon });
     });
 }

@@ -3,7 +3,7 @@ namespace VQ.Content;
 /// <summary>What lies about on the map: the pickup, the breakable crate and the arrow to a boss chest.</summary>
 public static class Pickups
 {
-    // Above the marks on the ground, below the gems.
+    // Above the marks on the ground.
     const int CrateOrder = 19_000_000;
 
     /// <summary>One template for every kind; it is given its picture when it is spawned.</summary>
@@ -13,7 +13,7 @@ public static class Pickups
         return node.Add(new ItemInGame
         {
             poolingKey = node.Name,
-            icon = node.Picture("pickups/gem_small", Layers.Ground),
+            icon = node.Picture("pickups/gem_small", Layers.Horde),
             _collider = node.Add(new CircleCollider { Radius = 0.25f, Layer = Layers.Pickup }),
         });
     });

@@ -65,6 +65,7 @@ public static class Vehicles
         if (type == Flame_Wave_Gun_Vehicle)
             node.Add(new FlameWaveBase { rotationBase = gun, gunTransform = [Muzzle(0), Muzzle(90), Muzzle(180), Muzzle(270)] });
 
+        node.Picture("vehicles/halo", Layers.Vehicle, int.MinValue);
         new Node("Exhaust", node) { LocalPosition = new Vector2(0, -0.65f) }.Add(look.Hovers ? IonTrail() : Smoke());
         return node.Add(new CarVisualize
         {

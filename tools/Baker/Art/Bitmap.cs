@@ -49,12 +49,22 @@ sealed class Bitmap(int width, int height)
         return part;
     }
 
-    /// <summary>The solid parts in white. What is less than half opaque drops out, and the ground shadow with it.</summary>
+    /// <summary>
+    /// The painted parts in white. The dark drops out, outlines and ground shadow alike, so that a crowd of
+    /// silhouettes laid over their owners is still a crowd and not one blot.
+    /// </summary>
     public Bitmap Silhouette()
     {
+        const int Ink = 50;
+        const int Contrast = 6;
+
         var white = new Bitmap(width, height);
         for (var i = 0; i < Pixels.Length; i++)
-            white.Pixels[i] = (uint)Math.Max(0, (int)(Pixels[i] >> 24) * 2 - 255) * 0x01010101;
+        {
+            var brightest = Math.Max((byte)Pixels[i], Math.Max((byte)(Pixels[i] >> 8), (byte)(Pixels[i] >> 16)));
+            white.Pixels[i] = (uint)Math.Clamp((brightest - Ink) * Contrast, 0, (int)(Pixels[i] >> 24)) * 0x01010101;
+        }
+
         return white;
     }
 

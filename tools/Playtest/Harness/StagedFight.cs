@@ -65,6 +65,9 @@ public sealed class StagedFight
     /// <summary>Where replacements appear, as distances from the vehicle; without it, where the game would put them.</summary>
     public Interval? Ring { get; init; }
 
+    /// <summary>Enemies that come nearer to the vehicle than this are taken away.</summary>
+    public float Clearing { get; init; }
+
     /// <summary>Makes the vehicle immortal without the bubble that would hide it.</summary>
     public static void ShieldUnseen()
     {
@@ -92,8 +95,19 @@ public sealed class StagedFight
     {
         for (var played = 0f; played < seconds; played += game.FrameSeconds)
         {
+            Clear();
             TopUp();
             game.Step();
+        }
+    }
+
+    void Clear()
+    {
+        var vehicle = Player.Instance.Position;
+        foreach (var enemy in EnemySpawner.Instance.listActiveEnemy.ToList())
+        {
+            if (Vector2.Distance(enemy.Position, vehicle) < Clearing)
+                enemy.Despawn();
         }
     }
 

@@ -17,25 +17,17 @@ sealed partial class PhotoShoot(string folder, int height, string filter) : IDis
             Shoot($"zones/{zone:00}", game => ShowZone(game, zone));
 
         Shoot("fights/densest", game => Benchmark.Stage(game, 700).Play(25));
+        Shoot("fights/boss", ShowBoss);
         ShootScreens();
     }
 
     public void Dispose() => camera.Dispose();
 
-    /// <summary>Plays on until a moment at which the skill has about as much on screen as it ever has.</summary>
-    static void ShowSkill(TestGame game, string skill)
+    static void ShowBoss(TestGame game)
     {
-        var fight = new StagedFight(game, skill) { Crowd = 45, Toughness = 12, Ring = (4, 9), Kinds = [Enemies.Grunt] };
-        fight.Play(2);
-        var most = Enumerable.Range(0, 80).Max(_ => Glance());
-        for (var tries = 0; tries < 160 && Glance() < most * 0.9f; tries++)
-            continue;
-
-        int Glance()
-        {
-            fight.Play(0.1f);
-            return game.Showing<PlayerBullet>().Count * 3 + game.Showing<AnimationEffect>().Count + game.Showing<TextDamage>().Count;
-        }
+        new StagedFight(game, nameof(EActiveSkill.Rocket_Gun)) { Crowd = 90, Toughness = 6, Ring = (5, 10), Clearing = 3 }.Play(4);
+        Helper.SpawnBoss(Enemies.ByKey("crusher"), Player.Instance.Position + new Vector2(1, 4), 400, 1, 1, 20, 2.5f);
+        game.Wait(0.5f);
     }
 
     static void ShowZone(TestGame game, int zone)

@@ -29,6 +29,9 @@ public class EnemySpriteController : Component
     public Sprite? flashSprite;
     public float flashTime;
 
+    /// <summary>Shown on a boss only.</summary>
+    public Node? bossMark;
+
     public bool running;
     public EStatus currentStatus;
 
@@ -68,6 +71,7 @@ public class EnemySpriteController : Component
         runInterval = runAnimPlayTime / runSprtieSet.Length;
         attackInterval = attackAnimTime / attackSpriteSet.Length;
         running = false;
+        bossMark?.Active = enemy.IsBoss;
         if (!enemy.IgnoreFlashHit)
             HideFlash();
 

@@ -7,6 +7,7 @@ public static partial class Enemies
     const float Medium = 0.36f;
     const float Large = 0.42f;
 
+    static readonly Color FlashTint = Color.Hex(0xFFF1D6, 0.62f);
     static readonly Dictionary<string, EnemyStats> Stats = Tables.Read<Dictionary<string, EnemyStats>>("enemies");
 
     public static readonly IReadOnlyList<Enemy> All =
@@ -71,14 +72,25 @@ public static partial class Enemies
                     runSprtieSet = run,
                     runBack = runBack,
                     runAnimPlayTime = stride,
-                    hitSpr = body.Node.Add(new SpriteView { Layer = Layers.Horde, Alpha = 0.8f }),
+                    hitSpr = body.Node.Add(new SpriteView { Layer = Layers.Horde, Tint = FlashTint }),
                     flashSprite = silhouette,
                     flashTime = 0.07f,
+                    bossMark = BossMark(node),
                 }),
             });
 
             enemy.attacker = arm == null ? null : node.Add(arm(enemy));
             return enemy;
         });
+    }
+
+    /// <summary>A ring of fangs under a boss and a skull over it, which no crowd can hide.</summary>
+    static Node BossMark(Node enemy)
+    {
+        var mark = new Node("Boss mark", enemy) { Active = false };
+        mark.Picture("enemies/boss_ring", Layers.Horde, Layers.UnderTheHorde + 1).Spinning(-50);
+        var overhead = new Node("Overhead", mark) { LocalPosition = new Vector2(0, 0.76f) };
+        overhead.Picture("enemies/boss_skull", Layers.Horde, Layers.OverTheHorde - 2).Hovering(0.04f, 0.9f);
+        return mark;
     }
 }

@@ -9,7 +9,7 @@ public static partial class SupportSkills
         var nova = evolved ? ShieldBlast("Nova", Color.White) : null;
         return Arsenal.Skill(EActiveSkill.EVA_Shield, evolved, EBaseEquipment.EVA_Protecter, node =>
         {
-            var dome = node.Look(evolved ? "aegis_dome" : "shield_dome", Layers.Vehicle, order: 100)
+            var dome = node.Look(evolved ? "aegis_dome" : "shield_dome", Layers.Vehicle, Layers.OverTheVehicle)
                 .Springing(0.25f).Spinning(50).Node;
             dome.Active = false;
             return new EVAShieldActiveSkill
@@ -68,7 +68,7 @@ public static partial class SupportSkills
             var secondArm = evolved ? new Node("Second target arm", node) { LocalRotation = 180 } : null;
             var orbit = new Node("Orbit", node);
             var drone = new Node("Drone", orbit);
-            drone.Look("drone_" + model, Layers.Vehicle, order: 110)
+            drone.Look("drone_" + model, Layers.Vehicle, Layers.OverTheVehicle + 1)
                 .Playing("fly", 0.14f).Hovering(0.07f, 1.1f).Springing(0.3f);
             return new SupportDroneActiveSkill
             {

@@ -5,7 +5,7 @@ public static partial class SupportSkills
 {
     static ActiveSkill Lightning(bool evolved)
     {
-        var (key, color) = evolved ? ("storm", Palette.Violet) : ("lightning", Palette.Gold);
+        var (key, color) = evolved ? ("storm", Palette.Cyan) : ("lightning", Palette.Gold);
         var warning = Fx.Held(key + "_mark", node => node.Floor(key + "_mark", 4).Springing(0.25f));
         var strike = Fx.Particles(key + "_strike", () =>
         [

@@ -9,6 +9,10 @@ public class TextDamage : PoolingObject
 
     public required Label textDamage;
 
+    // The sorting layers of the two sides' numbers: those of a horde would otherwise bury the vehicle.
+    public string? enemyLayer;
+    public string? vehicleLayer;
+
     readonly Action fadeOut;
     readonly Action despawn;
 
@@ -19,6 +23,7 @@ public class TextDamage : PoolingObject
     public void InitText(float value, ETextType type)
     {
         Write(value, type);
+        textDamage.Layer = type is ETextType.HitPlayer or ETextType.HealPlayer ? vehicleLayer : enemyLayer;
         textDamage.FontSize = Look.normalTextSize / 2;
         Node.MoveTo(Position + Rng.Decor.InUnitCircle * Look.textRandomOffset, Look.fadeTime);
         textDamage.Tint = type switch
