@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Tarsk.Playtest;
 
-return new RootCommand("Plays Tarsk Endvale without a player.") { Bench(), Shots() }.Parse(args).Invoke();
+return new RootCommand("Plays Tarsk Endvale without a player.") { Bench(), Shots(), Soak() }.Parse(args).Invoke();
 
 static Command Bench()
 {
@@ -22,6 +22,16 @@ static Command Shots()
         using var shoot = new PhotoShoot(given.GetRequiredValue(folder), given.GetValue(height), given.GetValue(only) ?? "");
         shoot.Run();
     });
+    return command;
+}
+
+static Command Soak()
+{
+    var minutes = Number("--minutes", "Game time to play on each seed.", 30);
+    var seed = Number("--seed", "The first seed.", 1);
+    var seeds = Number("--seeds", "How many seeds to play, one after another.", 1);
+    var command = new Command("soak", "Tries to break the game by playing it with a monkey.") { minutes, seed, seeds };
+    command.SetAction(given => new Soak(given.GetValue(minutes), given.GetValue(seed), given.GetValue(seeds)).Run());
     return command;
 }
 

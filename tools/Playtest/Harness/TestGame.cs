@@ -57,6 +57,22 @@ public sealed partial class TestGame : IDisposable
         WaitUntil(() => TimerSystem.Instance.Inited);
     }
 
+    /// <summary>Loads the scene afresh, on the same saved records. No frame has run yet.</summary>
+    public void Launch()
+    {
+        steering = false;
+        World = new World(new WorldSettings
+        {
+            Random = Setup.Random ?? new Random(Setup.Seed),
+            WallClock = Setup.Clock,
+            Preferences = Setup.Preferences,
+            Device = Setup.Device,
+            Audio = Setup.Audio,
+        });
+
+        MainScene.Load(Setup.Options, Setup.Services(LocalServices.Create(Setup.Options, Setup.DataFolder)));
+    }
+
     /// <summary>Quits without warning, launches again on the same saved records and boots.</summary>
     public void Restart()
     {
@@ -85,7 +101,12 @@ public sealed partial class TestGame : IDisposable
     }
 
     /// <summary>Lets some real time pass.</summary>
-    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 1e-3f));
+    public void Wait(float seconds)
+    {
+        // Counted frame by frame, since their length may change on the way.
+        for (double left = seconds; left > 1e-3 * FrameSeconds; Step())
+            left -= FrameSeconds;
+    }
 
     public void WaitUntil(
         Func<bool> condition, float patience = 20, [CallerArgumentExpression(nameof(condition))] string? what = null)
@@ -98,21 +119,6 @@ public sealed partial class TestGame : IDisposable
 
             Step();
         }
-    }
-
-    void Launch()
-    {
-        steering = false;
-        World = new World(new WorldSettings
-        {
-            Random = Setup.Random ?? new Random(Setup.Seed),
-            WallClock = Setup.Clock,
-            Preferences = Setup.Preferences,
-            Device = Setup.Device,
-            Audio = Setup.Audio,
-        });
-
-        MainScene.Load(Setup.Options, Setup.Services(LocalServices.Create(Setup.Options, Setup.DataFolder)));
     }
 
     void Record(LogLevel level, string text)

@@ -85,10 +85,10 @@ public partial class UISelectVehicle : UIBase
     public void UpgradeAds()
     {
         if (!IsCounting)
-            GameplayManager.Instance.ShowRewardedAd(UpgradeForFree, "rewarded_video_UpgradeCar");
+            OfferVideo("rewarded_video_UpgradeCar", UpgradeForFree, Player.Instance.playerData.UpgradeVehicle);
     }
 
-    public void AdsCar() => GameplayManager.Instance.ShowRewardedAd(AddAds, "rewarded_video_UnlockCar");
+    public void AdsCar() => OfferVideo("rewarded_video_UnlockCar", AddAds, Player.Instance.AddVehicleAds);
 
     /// <summary>Counts one watched video towards the shown vehicle.</summary>
     public void AddAds() => Apply(() => Player.Instance.AddVehicleAds(config.VehicleType));
@@ -98,6 +98,21 @@ public partial class UISelectVehicle : UIBase
     public void OnClickInfo() => infoPanel.Active = true;
 
     public void ClickInfoClose() => infoPanel.Active = false;
+
+    /// <param name="lateReward">Books the reward if its vehicle has gone off show while the result was awaited.</param>
+    void OfferVideo(string placement, Action reward, Action<EVehicleType> lateReward)
+    {
+        var vehicle = config.VehicleType;
+        GameplayManager.Instance.ShowRewardedAd(Pay, placement);
+
+        void Pay()
+        {
+            if (IsInited && config.VehicleType == vehicle)
+                reward();
+            else
+                lateReward(vehicle);
+        }
+    }
 
     void UpgradeForFree() => Apply(() => controller.UpgradeCar(ads: true));
 

@@ -36,6 +36,10 @@ public class UIPopupEndless : UIBase
 
     void OnVideoWatched()
     {
+        // The result can come late, when another run has begun.
+        if (!UIManager.Instance.uiHome.IsInited)
+            return;
+
         Hide();
         GameplayManager.Instance.StartGame(GameType.Endless);
     }

@@ -30,6 +30,8 @@ public class SkillSlotItem : Component
     public bool isEvoleSkill;
     public bool clicked;
 
+    bool awaitsPick;
+
     static SkillController Skills => SkillController.Instance;
 
     /// <summary>Offers the skill's next level, at once or by turning the card over.</summary>
@@ -73,8 +75,16 @@ public class SkillSlotItem : Component
 
     public void OnClick()
     {
-        if (!clicked)
-            Interstitials.ShowIfDue(then: () => uiSelectSkill?.SelectSkill(this));
+        if (clicked)
+            return;
+
+        // An interstitial that comes late may close over a later offer, in which this card was not tapped.
+        awaitsPick = true;
+        Interstitials.ShowIfDue(then: () =>
+        {
+            if (awaitsPick)
+                uiSelectSkill?.SelectSkill(this);
+        });
     }
 
     public void SetSelect() => anim.Play(SelectedState);
@@ -90,7 +100,7 @@ public class SkillSlotItem : Component
     {
         Node.KillTweens();
         Node.Scale = 1;
-        newText.Active = false;
+        awaitsPick = newText.Active = false;
         anim.Enabled = true;
     }
 

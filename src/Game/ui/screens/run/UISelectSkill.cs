@@ -114,7 +114,10 @@ public class UISelectSkill : UIBase
 
     void OnVideoWatched()
     {
-        ReRoll();
+        // A card may have been picked while the result was awaited, and a flip would carry over into the next offer.
+        if (IsInited)
+            ReRoll();
+
         Game.OnAdsInterShow();
     }
 

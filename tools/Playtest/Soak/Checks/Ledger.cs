@@ -1,0 +1,119 @@
+namespace Tarsk.Playtest;
+
+/// <summary>
+/// Keeps books of its own. Whatever the player gains must be owed, for a run, a video or a gift, or be paid for in the same frame;
+/// whatever the player loses must have bought something.
+/// </summary>
+sealed partial class Ledger
+{
+    readonly List<Movement> movements = [];
+    readonly List<Debt> debts = [];
+    Dictionary<(Good Good, Enum? Kind), int> holdings = Count();
+
+    static DataPlayer Record => Player.Instance.playerData;
+    static GameplayManager Run => GameplayManager.Instance;
+    static UIManager Ui => UIManager.Instance;
+
+    /// <summary>Called at every save, so that two payments in one frame stay two.</summary>
+    public void TakeNote()
+    {
+        var before = holdings;
+        holdings = Count();
+        foreach (var (key, now) in holdings)
+        {
+            if (now < 0)
+                throw new PlaytestException($"{key.Good} went below 0, to {now}.");
+
+            if (now != before[key])
+                movements.Add(new Movement(key.Good, key.Kind, before[key], now - before[key]));
+        }
+    }
+
+    /// <summary>Called after every frame.</summary>
+    public void Settle()
+    {
+        NoteDebts();
+        debts.RemoveAll(static debt => debt.Due < Clock.Frame && debt.Lapses < Clock.Time);
+        while (movements.Find(static movement => movement.Amount > 0) is { } gain)
+        {
+            movements.Remove(gain);
+            if (!IsFree(gain) && !Prices(gain).Any(TakePayment) && !Redeem(gain))
+                throw new PlaytestException($"{gain} was neither owed nor paid for. Also moved: {string.Join("; ", movements)}.");
+        }
+
+        // The count of these videos starts over when it is full.
+        if (movements.Find(static movement => movement.Good != Good.NoAdsVideo) is { } loss)
+            throw new PlaytestException($"{loss} bought nothing.");
+
+        movements.Clear();
+    }
+
+    static Dictionary<(Good, Enum?), int> Count()
+    {
+        var held = new Dictionary<(Good, Enum?), int>
+        {
+            [(Good.Coins, null)] = Record.currentCoin,
+            [(Good.Keys, null)] = Record.endlesskey,
+            [(Good.Items, null)] = EquipmentController.Instance.lstOwned.Count,
+            [(Good.Kills, null)] = Record.totalEnemyKill,
+            [(Good.Experience, null)] = PlayerProgressController.Instance.cachedData.currentExp,
+            [(Good.Zones, null)] = Record.maxMapUnlock,
+            [(Good.Floors, null)] = TowerController.Instance.CurrentLevel,
+            [(Good.NoAdsVideo, null)] = Record.noAdsAdsCount,
+            [(Good.Upgrade, GolobalUpgrade.Hp_Increase)] = Record.GlobalHpIncreaseLevel,
+            [(Good.Upgrade, GolobalUpgrade.Attack_Increase)] = Record.GlobalAttackIncreaseLevel,
+            [(Good.Upgrade, GolobalUpgrade.Reward_Increase)] = Record.GlobalRewardIncreaseLevel,
+        };
+        foreach (var vehicle in Enum.GetValues<EVehicleType>())
+        {
+            held[(Good.VehicleLevel, vehicle)] = Record.vehicleUpgrades?.GetValueOrDefault(vehicle) ?? 0;
+            held[(Good.VehicleVideo, vehicle)] = Record.vehicleAds?.GetValueOrDefault(vehicle) ?? 0;
+        }
+
+        return held;
+    }
+
+    /// <summary>A vehicle that is not sold for coins is free once its condition is met.</summary>
+    static bool IsFree(Movement gain) =>
+        gain is { Good: Good.VehicleLevel, From: 0, Kind: EVehicleType type } && Vehicle(type) is var vehicle && vehicle.UnlockType switch
+        {
+            EUnlockType.Kill_Count => Record.totalEnemyKill >= vehicle.ValueUnlock,
+            EUnlockType.Spend_Coin => Record.totalCoinSpend >= vehicle.ValueUnlock,
+            EUnlockType.Level_Reach => Record.maxMapUnlock >= vehicle.ValueUnlock,
+            EUnlockType.Ads => Record.vehicleAds?.GetValueOrDefault(type) >= vehicle.ValueUnlock,
+            _ => false,
+        };
+
+    /// <summary>The ways to pay for something.</summary>
+    static IEnumerable<Price> Prices(Movement gain) => gain switch
+    {
+        { Amount: > 1 } => [],
+        { Good: Good.Upgrade } => [new(Good.Coins, DataManager.Instance.dataGlobalUpgrade.GetGlobalUpgradeCost(gain.From))],
+        { Good: Good.VehicleLevel, From: 0, Kind: EVehicleType type } => [new(Good.Coins, Vehicle(type).ValueUnlock)],
+        { Good: Good.VehicleLevel } => [new(Good.Coins, DataManager.Instance.dataGlobalUpgrade.GetCarUpgradeCost(gain.From))],
+        { Good: Good.Items } => [.. Ui.popupShop.chestItem.Select(chest => new Price(Good.Coins, chest.chestPrice)), new(Good.Items, 1, Times: 2)],
+        { Good: Good.EndlessEntry } => [new(Good.Keys, 1)],
+        _ => [],
+    };
+
+    static VehicleConfig Vehicle(EVehicleType type) => CarController.Instance.dataVehicle.VehicleDict[type];
+
+    bool TakePayment(Price price)
+    {
+        var payments = movements.Where(loss => loss.Good == price.Good && loss.Amount == -price.Amount).Take(price.Times).ToList();
+        return payments.Count == price.Times && payments.TrueForAll(movements.Remove);
+    }
+
+    bool Redeem(Movement gain) =>
+        debts.Find(debt => debt.Good == gain.Good && debt.Amounts.Contains(gain.Amount)) is { } debt && debts.Remove(debt);
+
+    sealed record Movement(Good Good, Enum? Kind, int From, int Amount)
+    {
+        public override string ToString() => $"{Amount:+0;-0} {Good} {Kind}".TrimEnd();
+    }
+
+    sealed record Price(Good Good, int Amount, int Times = 1);
+
+    /// <summary>One of the amounts, to be paid once: in the frame that is due, or before the game time at which it lapses.</summary>
+    sealed record Debt(Good Good, int[] Amounts, int Due, double Lapses);
+}

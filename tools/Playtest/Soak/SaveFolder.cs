@@ -1,0 +1,42 @@
+using System.Text.Json;
+
+namespace Tarsk.Playtest;
+
+/// <summary>A temporary data folder with the real save files in it, which tells of every write.</summary>
+sealed class SaveFolder : IPreferenceStore, IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tarsk-soak-");
+    FilePreferenceStore files;
+
+    public SaveFolder() => files = new FilePreferenceStore(Location);
+
+    public event Action? Written;
+
+    public string Location => folder.FullName;
+
+    public object? Get(string key) => files.Get(key);
+
+    public void Set(string key, object value)
+    {
+        files.Set(key, value);
+        Written?.Invoke();
+    }
+
+    public void SetRecord(string key, object record) => Set(key, JsonSerializer.Serialize(record));
+
+    public void SetRemoteSettings(Dictionary<string, object> settings) =>
+        File.WriteAllText(Path.Combine(Location, LocalAnalytics.ServerFile), JsonSerializer.Serialize(settings));
+
+    /// <summary>Forgets all that is not on the disk.</summary>
+    public void Reopen()
+    {
+        files.Dispose();
+        files = new FilePreferenceStore(Location);
+    }
+
+    public void Dispose()
+    {
+        files.Dispose();
+        folder.Delete(recursive: true);
+    }
+}
