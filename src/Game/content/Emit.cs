@@ -83,22 +83,22 @@ public static class Emit
     };
 
     /// <summary>Things that float up from a disc, for a time or, without one, until the effect is returned.</summary>
-    public static ParticleEmitter Rising(
-        string sprite, Color color, float rate, float radius, float width, float time = 0) => new()
-    {
-        Sprite = Art.Sprite(sprite),
-        Layer = Layers.Effects,
-        Rate = rate,
-        Duration = time,
-        Loop = time == 0,
-        Radius = radius,
-        Life = (0.45f, 0.75f),
-        Heading = Upward,
-        Speed = (radius * 1.2f, radius * 2.4f),
-        Size = ScalesUpTo(sprite, width),
-        StartColor = color,
-        FadeIn = 0.2f,
-    };
+    public static ParticleEmitter Rising(string sprite, Color color, float rate, float radius, float width, float time = 0) =>
+        new()
+        {
+            Sprite = Art.Sprite(sprite),
+            Layer = Layers.Effects,
+            Rate = rate,
+            Duration = time,
+            Loop = time == 0,
+            Radius = radius,
+            Life = (0.45f, 0.75f),
+            Heading = Upward,
+            Speed = (radius * 1.2f, radius * 2.4f),
+            Size = ScalesUpTo(sprite, width),
+            StartColor = color,
+            FadeIn = 0.2f,
+        };
 
     /// <summary>Dots that a moving thing leaves behind.</summary>
     public static ParticleEmitter Trail(string sprite, Color color, float rate, float width, float seconds) => new()

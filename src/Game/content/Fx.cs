@@ -3,10 +3,9 @@ namespace VQ.Content;
 /// <summary>The shapes that pooled effects come in. The key is the pool key, and each effect needs its own.</summary>
 public static class Fx
 {
-    /// <summary>Plays frames once, or round and round until its owner returns it.</summary>
-    public static AnimationEffect Frames(
-        string key, Sprite[] frames, float seconds, string layer = Layers.Effects, bool loop = false) =>
-        Template.Of(() => FramesOn(new Node(key), frames, seconds, layer, loop));
+    /// <summary>Plays frames once.</summary>
+    public static AnimationEffect Frames(string key, Sprite[] frames, float seconds, string layer = Layers.Effects) =>
+        Template.Of(() => FramesOn(new Node(key), frames, seconds, layer));
 
     /// <summary>A mark on the ground that stays a while and fades.</summary>
     public static AnimationEffect Mark(string key, Sprite sprite, float stay, float fade) => Template.Of(() =>
@@ -28,7 +27,7 @@ public static class Fx
         return node.Add(new AnimationEffect { poolingKey = key });
     });
 
-    /// <summary>A frame effect on a node of another template.</summary>
+    /// <summary>A frame effect on a node of another template. A looping one plays until it is returned or hidden.</summary>
     public static AnimationEffect FramesOn(
         Node node, Sprite[] frames, float seconds, string layer = Layers.Effects, bool loop = false) =>
         node.Add(new AnimationEffect
