@@ -10,8 +10,10 @@ sealed class FrameLoop(Window window, World world, Speaker? speaker)
     const double LongestFrame = 1 / 15.0;
     const int BackgroundFrameRate = 10;
 
+    readonly WindowEvents events = new(window, world);
     readonly Stopwatch clock = Stopwatch.StartNew();
     volatile bool ending;
+    double lastFrame;
     double frameDue;
 
     int FrameRate => world.InBackground ? BackgroundFrameRate
@@ -22,23 +24,33 @@ sealed class FrameLoop(Window window, World world, Speaker? speaker)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
-        var events = new WindowEvents(window, world);
         window.Show();
+        PlayFrame();
+        Log.Info($"The first frame came {MillisecondsSinceLaunch()} ms after launch.");
+        while (!ending)
+            PlayFrame();
+    }
 
-        for (var last = clock.Elapsed.TotalSeconds; !ending && events.Pump();)
-        {
-            var now = clock.Elapsed.TotalSeconds;
-            world.Step((float)Math.Min(now - last, LongestFrame));
-            last = now;
-            speaker?.Feed();
-            if (!world.InBackground)
-            {
-                window.Present(world.Draw());
-                window.Renderer.Pages.LoadAhead();
-            }
+    /// <summary>One turn of the loop, with the wait until the next is due.</summary>
+    public void PlayFrame()
+    {
+        if (!events.Pump())
+            ending = true;
 
-            Rest();
-        }
+        var now = clock.Elapsed.TotalSeconds;
+        world.Step((float)Math.Min(now - lastFrame, LongestFrame));
+        lastFrame = now;
+        speaker?.Feed();
+        if (!world.InBackground)
+            window.Present(world.Draw());
+
+        Rest();
+    }
+
+    static int MillisecondsSinceLaunch()
+    {
+        using var process = Process.GetCurrentProcess();
+        return (int)(DateTime.Now - process.StartTime).TotalMilliseconds;
     }
 
     void End(PosixSignalContext signal) => signal.Cancel = ending = true;

@@ -6,8 +6,15 @@ return new RootCommand("Plays Tarsk Endvale without a player.") { Bench(), Shots
 static Command Bench()
 {
     var seconds = Number("--seconds", "Game time to measure for each figure.", 30);
-    var command = new Command("bench", "Times the densest fight against a general physics library.") { seconds };
-    command.SetAction(given => new Benchmark(given.GetValue(seconds)).Run());
+    var window = new Option<bool>("--window") { Description = "Times the fight in the real window instead. Needs a display." };
+    var command = new Command("bench", "Times the densest fight against a general physics library.") { seconds, window };
+    command.SetAction(given =>
+    {
+        if (given.GetValue(window))
+            new WindowBenchmark(given.GetValue(seconds)).Run();
+        else
+            new Benchmark(given.GetValue(seconds)).Run();
+    });
     return command;
 }
 

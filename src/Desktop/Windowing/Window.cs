@@ -73,6 +73,7 @@ sealed class Window : IDisposable
     {
         Renderer.Draw(frame, Picture);
         Graphics.Present();
+        Renderer.Pages.LoadAhead();
         if (!hasIcon && icon.IsCompletedSuccessfully)
         {
             hasIcon = true;

@@ -6,7 +6,8 @@ namespace Tarsk.Playtest;
 /// <param name="seconds">The game time measured for each figure, after as long a warm-up.</param>
 sealed class Benchmark(int seconds)
 {
-    const int Horde = 700;
+    public const int Horde = 700;
+
     const int Swarm = 3000;
     const int Gems = 1000;
 
@@ -39,9 +40,9 @@ sealed class Benchmark(int seconds)
 
     public static void Steer(TestGame game) => game.Steer(Geometry.Direction((float)Clock.Time * TurnRate));
 
-    static void Print(string key, double value) => Console.WriteLine(Helper.Format("{0} {1:0.###}", key, value));
+    public static void Print(string key, double value) => Console.WriteLine(Helper.Format("{0} {1:0.###}", key, value));
 
-    static double Timed(Action work)
+    public static double Timed(Action work)
     {
         var start = Stopwatch.GetTimestamp();
         work();
