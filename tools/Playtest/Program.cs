@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Tarsk.Playtest;
 
-return new RootCommand("Plays Tarsk Endvale without a player.") { Bench(), Shots(), Soak() }.Parse(args).Invoke();
+return new RootCommand("Plays Tarsk Endvale without a player.") { Bench(), Balance(), OneTrial(), Shots(), Soak() }.Parse(args).Invoke();
 
 static Command Bench()
 {
@@ -15,6 +15,29 @@ static Command Bench()
         else
             new Benchmark(given.GetValue(seconds)).Run();
     });
+    return command;
+}
+
+static Command Balance()
+{
+    var seeds = Number("--seeds", "Runs behind each win rate.", 20);
+    var jobs = Number("--jobs", "Runs to play at a time.", Environment.ProcessorCount);
+    var rows = new Option<string[]>("--only")
+    {
+        Description = "Measures only these rows.",
+        DefaultValueFactory = _ => PaceReport.RowNames,
+        AllowMultipleArgumentsPerToken = true,
+    }.AcceptOnlyFromAmong(PaceReport.RowNames);
+    var command = new Command("balance", "Measures the game's pace, and fails when it misses an aim.") { seeds, jobs, rows };
+    command.SetAction(async (given, _) =>
+        await new PaceReport(new TrialPool(given.GetValue(jobs)), given.GetValue(seeds)).Print(given.GetRequiredValue(rows)) ? 0 : 1);
+    return command;
+}
+
+static Command OneTrial()
+{
+    var command = new Command(TrialPool.Verb, "Plays one trial, read as JSON from the standard input.") { Hidden = true };
+    command.SetAction(_ => TrialPool.Serve());
     return command;
 }
 

@@ -11,6 +11,17 @@ public static class CardTaste
         nameof(EPassiveSkill.Effect_Area_Increase),
     ];
 
+    public static Func<string, float> Of(Cards habit, int seed)
+    {
+        var whim = new Random(seed);
+        return habit switch
+        {
+            Cards.Random => _ => whim.NextSingle(),
+            Cards.Contrary => key => -Sensible(key),
+            _ => Sensible,
+        };
+    }
+
     /// <summary>Evolutions first, then what leads to one, then more firepower.</summary>
     public static float Sensible(string key)
     {

@@ -11,10 +11,16 @@ sealed class Driver
     const float Caution = 1.5f;
     const float FightingRange = 3;
 
+    // For a gun that fires where the vehicle points: the cosine of the cone that it covers, and the pull of an enemy in it.
+    const float AimCone = 0.9f;
+    const float AimAppeal = 0.3f;
+    const int MostTargets = 5;
+
     static readonly LayerMask Shots = LayerMask.Of(Layers.EnemyBullet);
     static readonly LayerMask Crates = LayerMask.Of(Layers.Chest);
 
     readonly List<(Vector2 Position, Vector2 Velocity, float Radius, float Weight)> threats = [];
+    readonly List<Vector2> targets = [];
     readonly List<Collider> found = [];
     Vector2 heading;
 
@@ -22,6 +28,7 @@ sealed class Driver
     {
         var here = Player.Instance.Position;
         SpotThreats(here);
+        SpotTargets(here);
         var lure = Lure(here);
         var (best, bestScore) = (Vector2.Zero, Score(here, Vector2.Zero, lure));
         for (var i = 0; i < Directions; i++)
@@ -53,6 +60,7 @@ sealed class Driver
         var far = here + stride * 2 * LookAhead;
         var cornered = Vector2.Distance(far, map.ClampInMap(far));
         return Vector2.Dot(direction, lure) + 0.12f * Vector2.Dot(direction, heading) - 0.15f * cornered
+            + AimAppeal * Math.Min(MostTargets, targets.Count(target => Vector2.Dot(target, direction) > AimCone))
             - Danger(soon, LookAhead / 2) - Danger(later, LookAhead);
     }
 
@@ -88,6 +96,17 @@ sealed class Driver
             if (collider.Node.Get<EnemyBullet>() is { } shot)
                 threats.Add((shot.Position, shot.dir * shot.bulletSpeed, VehicleRadius, 3));
         }
+    }
+
+    /// <summary>The ways to the enemies in view, if the weapon has to be aimed by steering.</summary>
+    void SpotTargets(Vector2 here)
+    {
+        targets.Clear();
+        if (CarController.Instance.currentVisual.vehicleType is not (EVehicleType.Kameha_Gun_Vehicle or EVehicleType.Sky_Break_Vehicle))
+            return;
+
+        var inView = EnemySpawner.Instance.listActiveEnemy.Where(enemy => Helper.IsInScreen(enemy.Position));
+        targets.AddRange(inView.Select(enemy => (enemy.Position - here).Normalized()));
     }
 
     /// <summary>The way to the most tempting thing in view, or to the nearest enemy when there is none.</summary>

@@ -20,6 +20,7 @@ public sealed class StagedFight
     const int TopLevel = 5;
 
     readonly TestGame game;
+    double healthSpawned;
 
     /// <param name="game">A game at home.</param>
     /// <param name="skills">
@@ -68,6 +69,9 @@ public sealed class StagedFight
     /// <summary>Enemies that come nearer to the vehicle than this are taken away.</summary>
     public float Clearing { get; init; }
 
+    /// <summary>The health that the crowd has lost so far.</summary>
+    public double DamageDealt => healthSpawned - EnemySpawner.Instance.listActiveEnemy.Sum(enemy => enemy.CurrentHp);
+
     /// <summary>Makes the vehicle immortal without the bubble that would hide it.</summary>
     public static void ShieldUnseen()
     {
@@ -87,7 +91,7 @@ public sealed class StagedFight
             var place = Ring is { } ring
                 ? Helper.GetPositionFromAngle(player.Position, Rng.Range(0f, 360), Rng.Range(ring.Min, ring.Max))
                 : Helper.GetRandomSpawnPos();
-            Helper.SpawnEnemy(Rng.Pick(Kinds), place, Toughness, 1, 1, 1, 1);
+            healthSpawned += Helper.SpawnEnemy(Rng.Pick(Kinds), place, Toughness, 1, 1, 1, 1).MaxHP;
         }
     }
 

@@ -10,7 +10,8 @@ public static partial class Zones
 
     public static readonly IReadOnlyList<MapSpawner> All = [.. Rows.zones.Select(row => Template.Of(() => Zone(row)))];
 
-    static readonly EndlessMapSpawner Endless = Template.Of(() => EndlessHorde(Rows.endless));
+    public static readonly EndlessMapSpawner Endless = Template.Of(() => EndlessHorde(Rows.endless));
+
     static readonly TowerMapSpawner Tower = Template.Of(() => new Node("Tower spawner").Add(new TowerMapSpawner()));
 
     public static EnemySpawner Build(Node root) =>

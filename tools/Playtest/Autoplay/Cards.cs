@@ -1,0 +1,11 @@
+namespace Tarsk.Playtest;
+
+/// <summary>The habits by which a player may pick cards.</summary>
+public enum Cards
+{
+    Sensible,
+    Random,
+
+    /// <summary>Always the card that a sensible player would want least.</summary>
+    Contrary,
+}

@@ -1,0 +1,114 @@
+namespace Tarsk.Playtest;
+
+// The aims for whole runs.
+sealed partial class PaceReport
+{
+    const int CareerRuns = 12;
+    const int Careers = 4;
+    const int LateZone = 10;
+    const int TopFloor = 40;
+
+    // For figures that are a mere "it can happen".
+    const int FewSeeds = 4;
+
+    /// <summary>The coins behind a developed garage: about what the ten zones and the tower's lower levels pay.</summary>
+    const int Fortune = 400_000;
+
+    /// <summary>A new player's runs in zone 1, which several rows read.</summary>
+    Task<Outcome[]> FirstRuns => field ??= pool.Play(new RunTrial(), 2 * seeds);
+
+    async Task<Finding[]> Tutorial()
+    {
+        var habits = Enum.GetValues<Cards>();
+        var runs = await pool.Play(habits.Length * seeds, seed => new RunTrial { Mode = GameType.Tutorial, Picks = habits[seed % habits.Length] });
+        return
+        [
+            Finding.WinRate("with sensible, random and contrary picks", runs, 100, 100),
+            new("the longest", runs.Max(run => run.Seconds), "s", Most: 240),
+        ];
+    }
+
+    async Task<Finding[]> FirstZone()
+    {
+        var parked = pool.Play(new RunTrial { StandsStill = true }, seeds);
+        return [Finding.WinRate("a new player", await FirstRuns, 50, 90), Finding.WinRate("standing still", await parked, 0, 0)];
+    }
+
+    async Task<Finding[]> WinningRun()
+    {
+        var wins = (await FirstRuns).Where(run => run.Won).ToList();
+        return
+        [
+            new("the latest first level-up", Each(run => run.FirstLevelUp).Max(), "s", Most: 20),
+            new("the lowest final level", Each(run => run.Level).Min(), "", Least: 30),
+            new("the highest final level", Each(run => run.Level).Max(), "", Most: 55),
+            new("the fewest evolutions", Each(run => run.Evolutions).Min(), "", Least: 1),
+            new("the fewest kills", Each(run => run.Kills).Min(), "", Least: 8000),
+        ];
+
+        IEnumerable<double> Each(Func<Outcome, double> figure) => wins.Select(figure).DefaultIfEmpty(double.NaN);
+    }
+
+    async Task<Finding[]> Horde()
+    {
+        var late = pool.Play(new RunTrial { Stage = LateZone, Savings = Fortune }, FewSeeds);
+        var endless = pool.Play(new RunTrial { Mode = GameType.Endless, Savings = Fortune }, FewSeeds);
+        return
+        [
+            new($"most alive in zone {LateZone}, median run", Peak(await late), "", Least: 300),
+            new("most alive in the endless mode, median run", Peak(await endless), "", Least: Zones.Endless.maxMaxEnemyInMAp),
+        ];
+
+        static double Peak(Outcome[] runs) => runs.Select(run => (double)run.LargestHorde).Percentile(0.5);
+    }
+
+    async Task<Finding[]> FifthZone()
+    {
+        var trial = new RunTrial { Stage = 5 };
+        var novices = pool.Play(trial, seeds);
+        var saves = await Task.WhenAll(Enumerable.Range(1, Careers).Select(Career));
+        var veterans = await pool.Play(seeds, seed => trial with { Saves = saves[seed % Careers] });
+        return
+        [
+            Finding.WinRate("a new player", await novices, most: 10),
+            Finding.WinRate($"after spending the coins of {CareerRuns} runs", veterans, least: 50),
+        ];
+    }
+
+    /// <summary>The saves of a player who starts afresh and always plays the furthest zone.</summary>
+    async Task<Dictionary<string, string>> Career(int player)
+    {
+        Dictionary<string, string> saves = [];
+        for (var run = 0; run < CareerRuns; run++)
+            saves = (await pool.Play(new RunTrial { Seed = 100 * player + run, Saves = saves })).Saves;
+
+        return saves;
+    }
+
+    async Task<Finding[]> Garage()
+    {
+        var vehicles = Tables.Garage().VehicleDict.Values.ToList();
+        var wins = await Task.WhenAll(vehicles.Select(async vehicle =>
+        {
+            var runs = await pool.Play(new RunTrial { Vehicle = vehicle.VehicleType }, FewSeeds);
+            return new Finding($"{vehicle.nameCar} in zone 1, of {FewSeeds} seeds", runs.Count(run => run.Won), "won", Least: 1);
+        }));
+
+        var purses = (await FirstRuns).Chunk(3).Where(runs => runs.Length == 3).Select(runs => runs.Sum(run => run.Coins));
+        return [.. wins, new($"the poorest 3 first runs, against the price of {vehicles[1].nameCar}", purses.Min(), "coins", vehicles[1].ValueUnlock)];
+    }
+
+    async Task<Finding[]> Tower()
+    {
+        var top = new RunTrial { Mode = GameType.Tower, Stage = TopFloor };
+        var first = pool.Play(new RunTrial { Mode = GameType.Tower }, seeds);
+        var modest = pool.Play(top with { Savings = Fortune / 10 }, seeds);
+        var developed = pool.Play(top with { Savings = Fortune }, seeds);
+        return
+        [
+            Finding.WinRate("level 1, a new player", await first, least: 90),
+            Finding.WinRate($"level {TopFloor}, a garage of {Fortune / 10} coins", await modest, 0, 0),
+            Finding.WinRate($"level {TopFloor}, a garage of {Fortune} coins", await developed, least: 25),
+        ];
+    }
+}

@@ -1,0 +1,74 @@
+namespace Tarsk.Playtest;
+
+/// <summary>A visit to the garage and one whole run, by the autoplayer. Unless told otherwise it is a new player in zone 1.</summary>
+sealed record RunTrial : Trial
+{
+    public GameType Mode { get; init; } = GameType.Campaign;
+
+    /// <summary>The zone or tower level to play, whether or not it has been reached; without one, the next.</summary>
+    public int? Stage { get; init; }
+
+    public EVehicleType? Vehicle { get; init; }
+    public Dictionary<string, string> Saves { get; init; } = [];
+
+    /// <summary>Coins that stand for earlier play. They are spent before the run, with whatever the saves hold.</summary>
+    public int Savings { get; init; }
+
+    public bool StandsStill { get; init; }
+    public Cards Picks { get; init; }
+
+    public override Outcome Play()
+    {
+        var store = new MemoryPreferenceStore();
+        foreach (var (key, record) in Saves)
+            store.Set(key, record);
+
+        var options = new GameOptions { PlayTutorial = Mode == GameType.Tutorial, NoAds = true };
+        using var game = TestGame.AtHome(new TestSetup { Seed = Seed, Preferences = store, Options = options });
+        if (Mode != GameType.Tutorial)
+            Enter(game);
+
+        List<Outcome.Moment> course = [];
+        Events.On(Constant.GAME_TICK_EVENT, () => course.Add(Outcome.Moment.Now()));
+        var (run, start) = (GameplayManager.Instance, Clock.RealTime);
+        var outcome = new Outcome
+        {
+            Won = new Autoplayer(game) { StandsStill = StandsStill, Taste = CardTaste.Of(Picks, Seed) }.PlayRun(),
+            Seconds = Clock.RealTime - start,
+            Level = run.CurrentLevel,
+            Evolutions = SkillController.Instance.evoleSkillDict.Count,
+            Kills = run.CurrentKillCount,
+            Coins = run.CurrentCoinCount,
+            Course = course,
+        };
+
+        game.Tap("Home");
+        game.WaitUntil(() => UIManager.Instance.uiHome.IsRunning);
+        return outcome with { Saves = store.Values.Where(pref => pref.Value is string).ToDictionary(pref => pref.Key, pref => (string)pref.Value) };
+    }
+
+    void Enter(TestGame game)
+    {
+        var player = Player.Instance;
+        if (Vehicle is { } vehicle)
+            player.UnlockCar(vehicle);
+
+        player.AddCoin(Savings);
+        new Shopper(game).Spend();
+
+        if (Stage is { } level && Mode == GameType.Tower)
+        {
+            TowerController.Instance.cachedData.maxLevelUnlock = level;
+        }
+        else if (Stage is { } zone)
+        {
+            while (player.playerData.maxMapUnlock < zone)
+                player.playerData.UnlockLevel();
+
+            player.playerData.SelectMap(zone);
+            Events.Emit(Constant.ON_CHANGE_ZONE);
+        }
+
+        game.StartRun(Mode);
+    }
+}
