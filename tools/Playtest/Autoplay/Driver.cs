@@ -11,10 +11,14 @@ sealed class Driver
     const float Caution = 1.5f;
     const float FightingRange = 3;
 
-    // For a gun that fires where the vehicle points: the cosine of the cone that it covers, and the pull of an enemy in it.
-    const float AimCone = 0.9f;
-    const float AimAppeal = 0.3f;
-    const int MostTargets = 5;
+    // For a gun that fires where the vehicle points: the cosine of its cone, and how many enemies in it have half the full appeal.
+    const float AimCone = 0.96f;
+    const float AimAppeal = 2.5f;
+    const float TemptingTargets = 4;
+
+    // A swing is over after this share of the look ahead.
+    const float SwingShare = 0.3f;
+    const float SwingBother = 0.1f;
 
     static readonly LayerMask Shots = LayerMask.Of(Layers.EnemyBullet);
     static readonly LayerMask Crates = LayerMask.Of(Layers.Chest);
@@ -23,6 +27,10 @@ sealed class Driver
     readonly List<Vector2> targets = [];
     readonly List<Collider> found = [];
     Vector2 heading;
+    Vector2 facing = Vector2.UnitY;
+
+    static bool AimsBySteering =>
+        CarController.Instance.currentVisual.vehicleType is EVehicleType.Kameha_Gun_Vehicle or EVehicleType.Sky_Break_Vehicle;
 
     public Vector2 Choose()
     {
@@ -30,14 +38,22 @@ sealed class Driver
         SpotThreats(here);
         SpotTargets(here);
         var lure = Lure(here);
-        var (best, bestScore) = (Vector2.Zero, Score(here, Vector2.Zero, lure));
+        var (best, bestScore) = (Vector2.Zero, Aim(facing) + Score(here, Vector2.Zero, lure));
         for (var i = 0; i < Directions; i++)
         {
             var direction = Geometry.Direction(360f * i / Directions);
-            var score = Score(here, direction, lure);
+            var score = Aim(direction) + Score(here, direction, lure);
+
+            // It may also just swing round to face the horde, and stop there.
+            if (targets.Count > 0 && direction != facing)
+                score = Math.Max(score, Aim(direction) + Score(here, direction * SwingShare, Vector2.Zero) - SwingBother);
+
             if (score > bestScore)
                 (best, bestScore) = (direction, score);
         }
+
+        if (best != Vector2.Zero)
+            facing = best;
 
         return heading = best;
     }
@@ -60,8 +76,13 @@ sealed class Driver
         var far = here + stride * 2 * LookAhead;
         var cornered = Vector2.Distance(far, map.ClampInMap(far));
         return Vector2.Dot(direction, lure) + 0.12f * Vector2.Dot(direction, heading) - 0.15f * cornered
-            + AimAppeal * Math.Min(MostTargets, targets.Count(target => Vector2.Dot(target, direction) > AimCone))
             - Danger(soon, LookAhead / 2) - Danger(later, LookAhead);
+    }
+
+    float Aim(Vector2 direction)
+    {
+        var ahead = targets.Count(target => Vector2.Dot(target, direction) > AimCone);
+        return AimAppeal * ahead / (ahead + TemptingTargets);
     }
 
     float Danger(Vector2 place, float seconds)
@@ -81,12 +102,14 @@ sealed class Driver
     {
         const float Near = 6;
         const float VehicleRadius = 0.45f;
+        const float EnemyRadius = 0.4f;
 
         threats.Clear();
         foreach (var enemy in EnemySpawner.Instance.listActiveEnemy)
         {
-            if (Vector2.DistanceSquared(enemy.Position, here) < Near * Near)
-                threats.Add((enemy.Position, enemy.DirMove * enemy.MoveSpeed, VehicleRadius + 0.4f * enemy.ParentScale, enemy.IsBoss ? 9 : 3));
+            var reach = Math.Max(EnemyRadius * enemy.ParentScale, enemy.attacker is RangeAttacker ? 0 : enemy.AttackRange);
+            if (Vector2.Distance(enemy.Position, here) < Near + reach)
+                threats.Add((enemy.Position, enemy.DirMove * enemy.MoveSpeed, VehicleRadius + reach, enemy.IsBoss ? 9 : 3));
         }
 
         found.Clear();
@@ -102,7 +125,7 @@ sealed class Driver
     void SpotTargets(Vector2 here)
     {
         targets.Clear();
-        if (CarController.Instance.currentVisual.vehicleType is not (EVehicleType.Kameha_Gun_Vehicle or EVehicleType.Sky_Break_Vehicle))
+        if (!AimsBySteering)
             return;
 
         var inView = EnemySpawner.Instance.listActiveEnemy.Where(enemy => Helper.IsInScreen(enemy.Position));

@@ -29,6 +29,9 @@ sealed class TrialPool(int jobs)
             {
                 RedirectStandardInput = true,
                 RedirectStandardOutput = true,
+
+                // A child lives for seconds, too few for profile-guided compilation to pay.
+                Environment = { ["DOTNET_TieredPGO"] = "0" },
             })!;
             var question = JsonSerializer.Serialize(trial);
             await child.StandardInput.WriteAsync(question);
