@@ -12,7 +12,7 @@ sealed partial class PaceReport
     const int FewSeeds = 4;
 
     /// <summary>The coins behind a developed garage: about what the ten zones and the tower's lower levels pay.</summary>
-    const int Fortune = 400_000;
+    const int Fortune = 700_000;
 
     /// <summary>A new player's runs in zone 1, which several rows read.</summary>
     Task<Outcome[]> FirstRuns => field ??= pool.Play(new RunTrial(), 2 * seeds);
