@@ -6,7 +6,7 @@ public sealed class Autoplayer(TestGame game)
     // About as often as an attentive player changes course.
     const float ReactionSeconds = 0.15f;
 
-    readonly Driver driver = new();
+    readonly Driver driver = new(game);
 
     /// <summary>Never touches the stick.</summary>
     public bool StandsStill { get; init; }

@@ -11,13 +11,13 @@ public static class CardTaste
         nameof(EPassiveSkill.Effect_Area_Increase),
     ];
 
-    public static Func<string, float> Of(Cards habit, int seed)
+    public static Func<string, float> Of(CardHabit habit, int seed)
     {
         var whim = new Random(seed);
         return habit switch
         {
-            Cards.Random => _ => whim.NextSingle(),
-            Cards.Contrary => key => -Sensible(key),
+            CardHabit.Random => _ => whim.NextSingle(),
+            CardHabit.Contrary => key => -Sensible(key),
             _ => Sensible,
         };
     }

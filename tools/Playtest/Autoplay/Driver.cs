@@ -1,7 +1,7 @@
 namespace Tarsk.Playtest;
 
 /// <summary>Chooses where to steer from what is on screen, by trying each direction a moment ahead.</summary>
-sealed class Driver
+sealed class Driver(TestGame game)
 {
     const int Directions = 16;
     const float LookAhead = 0.55f;
@@ -20,7 +20,6 @@ sealed class Driver
     const float SwingShare = 0.3f;
     const float SwingBother = 0.1f;
 
-    static readonly LayerMask Shots = LayerMask.Of(Layers.EnemyBullet);
     static readonly LayerMask Crates = LayerMask.Of(Layers.Chest);
 
     readonly List<(Vector2 Position, Vector2 Velocity, float Radius, float Weight)> threats = [];
@@ -112,12 +111,11 @@ sealed class Driver
                 threats.Add((enemy.Position, enemy.DirMove * enemy.MoveSpeed, VehicleRadius + reach, enemy.IsBoss ? 9 : 3));
         }
 
-        found.Clear();
-        Physics.Overlap(Shape.Circle(here, Near), Shots, found);
-        foreach (var collider in found)
+        foreach (var shot in game.Showing<EnemyBullet>())
         {
-            if (collider.Node.Get<EnemyBullet>() is { } shot)
-                threats.Add((shot.Position, shot.dir * shot.bulletSpeed, VehicleRadius, 3));
+            var blast = shot is CurveThrowBullet lobbed ? lobbed.exploseRadius : 0;
+            if (Vector2.Distance(shot.Position, here) < Near)
+                threats.Add((shot.Position, shot.dir * shot.bulletSpeed, VehicleRadius + blast, 3));
         }
     }
 

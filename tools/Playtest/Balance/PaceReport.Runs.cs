@@ -11,15 +11,18 @@ sealed partial class PaceReport
     // For figures that are a mere "it can happen".
     const int FewSeeds = 4;
 
-    /// <summary>The coins behind a developed garage: about what the ten zones and the tower's lower levels pay.</summary>
+    /// <summary>The coins behind a developed garage: about what it takes to win all ten zones.</summary>
     const int Fortune = 700_000;
+
+    /// <summary>About what the first five zones pay.</summary>
+    const int ModestSavings = 70_000;
 
     /// <summary>A new player's runs in zone 1, which several rows read.</summary>
     Task<Outcome[]> FirstRuns => field ??= pool.Play(new RunTrial(), 2 * seeds);
 
     async Task<Finding[]> Tutorial()
     {
-        var habits = Enum.GetValues<Cards>();
+        var habits = Enum.GetValues<CardHabit>();
         var runs = await pool.Play(habits.Length * seeds, seed => new RunTrial { Mode = GameType.Tutorial, Picks = habits[seed % habits.Length] });
         return
         [
@@ -52,7 +55,7 @@ sealed partial class PaceReport
     async Task<Finding[]> Horde()
     {
         var late = pool.Play(new RunTrial { Stage = LateZone, Savings = Fortune }, FewSeeds);
-        var endless = pool.Play(new RunTrial { Mode = GameType.Endless, Savings = Fortune }, FewSeeds);
+        var endless = pool.Play(new RunTrial { Mode = GameType.Endless, Savings = ModestSavings }, FewSeeds);
         return
         [
             new($"most alive in zone {LateZone}, median run", Peak(await late), "", Least: 300),
@@ -102,12 +105,12 @@ sealed partial class PaceReport
     {
         var top = new RunTrial { Mode = GameType.Tower, Stage = TopFloor };
         var first = pool.Play(new RunTrial { Mode = GameType.Tower }, seeds);
-        var modest = pool.Play(top with { Savings = Fortune / 10 }, seeds);
+        var modest = pool.Play(top with { Savings = ModestSavings }, seeds);
         var developed = pool.Play(top with { Savings = Fortune }, seeds);
         return
         [
             Finding.WinRate("level 1, a new player", await first, least: 90),
-            Finding.WinRate($"level {TopFloor}, a garage of {Fortune / 10} coins", await modest, 0, 0),
+            Finding.WinRate($"level {TopFloor}, a garage of {ModestSavings} coins", await modest, 0, 0),
             Finding.WinRate($"level {TopFloor}, a garage of {Fortune} coins", await developed, least: 25),
         ];
     }

@@ -3,6 +3,9 @@ namespace Tarsk.Playtest;
 /// <summary>A visit to the garage and one whole run, by the autoplayer. Unless told otherwise it is a new player in zone 1.</summary>
 sealed record RunTrial : Trial
 {
+    // In seconds. An endless run may well outlast half an hour.
+    const float Patience = 3600;
+
     public GameType Mode { get; init; } = GameType.Campaign;
 
     /// <summary>The zone or tower level to play, whether or not it has been reached; without one, the next.</summary>
@@ -15,7 +18,7 @@ sealed record RunTrial : Trial
     public int Savings { get; init; }
 
     public bool StandsStill { get; init; }
-    public Cards Picks { get; init; }
+    public CardHabit Picks { get; init; }
 
     public override Outcome Play()
     {
@@ -33,7 +36,7 @@ sealed record RunTrial : Trial
         var (run, start) = (GameplayManager.Instance, Clock.RealTime);
         var outcome = new Outcome
         {
-            Won = new Autoplayer(game) { StandsStill = StandsStill, Taste = CardTaste.Of(Picks, Seed) }.PlayRun(),
+            Won = new Autoplayer(game) { StandsStill = StandsStill, Taste = CardTaste.Of(Picks, Seed) }.PlayRun(Patience),
             Seconds = Clock.RealTime - start,
             Level = run.CurrentLevel,
             Evolutions = SkillController.Instance.evoleSkillDict.Count,

@@ -16,7 +16,7 @@ public static class ShopLayout
         return frame.HostAtHome(new PopupShop
         {
             chestItem = [Chest(frame.Body, small: true, price: 3000), Chest(frame.Body, small: false, price: 12000)],
-            coinItems = [Coins(frame.Body, small: true, coins: 300), Coins(frame.Body, small: false, coins: 800)],
+            coinItems = [Coins(frame.Body, small: true, coins: 800), Coins(frame.Body, small: false, coins: 2000)],
         });
     }
 

@@ -1,7 +1,7 @@
 namespace Tarsk.Playtest;
 
 /// <summary>The habits by which a player may pick cards.</summary>
-public enum Cards
+public enum CardHabit
 {
     Sensible,
     Random,
