@@ -86,13 +86,13 @@ public class ProgressionTests
     [Fact]
     public void Upgrades_compound_and_cost_coins_unless_a_video_paid()
     {
-        using var game = TestGame.AtHome(Saves.OfPlayer(""" "currentCoin":2500 """));
+        using var game = TestGame.AtHome(Saves.OfPlayer(""" "currentCoin":3500 """));
         var health = Player.MaxHp;
 
         Garage.UpgradeCar(ads: false);
         Garage.UpgradeCar(ads: true);
 
-        Assert.Equal((500, 3, 6000), (Player.currentCoin, Garage.SelectedLevel(), Garage.GetUpgradeCost()));
+        Assert.Equal((500, 3, 9000), (Player.currentCoin, Garage.SelectedLevel(), Garage.GetUpgradeCost()));
         Assert.Equal(health * 1.21f, Player.MaxHp, tolerance: 0.01f);
         Assert.Equal(health * 0.11f, Garage.GetHpUpgradeValue(), tolerance: 0.01f);
     }
