@@ -22,7 +22,8 @@ public static class Effects
     [
         Emit.Swell(Emit.Glow, Palette.Cream, 2, 4, 0.3f),
         Emit.Swell(Emit.Ring, Palette.Cream, 1, 3.4f, 0.35f),
-        Emit.Streaks(Palette.Cream, 10, reach: 1.9f, 0.35f),
+        Emit.Streaks(Palette.Gold, 12, reach: 2.6f, 0.4f),
+        Emit.Rising(Emit.Spark, Color.White, rate: 40, radius: 1.1f, width: 0.5f, time: 0.2f),
     ]);
 
     public static readonly AnimationEffect SkillGained = Fx.Particles("SkillGained", () =>

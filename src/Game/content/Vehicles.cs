@@ -7,6 +7,7 @@ public static class Vehicles
 {
     const string IdleState = "Idle";
     const string AttackState = "Attack";
+    const string HurtState = "Hurt";
 
     static readonly Vector2 GarageSize = new(420, 320);
     static readonly Curve Kick = new((0, 0.6f), (0.15f, 1), (1, 0));
@@ -65,7 +66,7 @@ public static class Vehicles
         if (type == Flame_Wave_Gun_Vehicle)
             node.Add(new FlameWaveBase { rotationBase = gun, gunTransform = [Muzzle(0), Muzzle(90), Muzzle(180), Muzzle(270)] });
 
-        node.Picture("vehicles/halo", Layers.Vehicle, int.MinValue);
+        Halo(node);
         new Node("Exhaust", node) { LocalPosition = new Vector2(0, -0.65f) }.Add(look.Hovers ? IonTrail() : Smoke());
         return node.Add(new CarVisualize
         {
@@ -82,6 +83,17 @@ public static class Vehicles
 
         Node Muzzle(float angle) =>
             new("Muzzle", gun) { LocalRotation = angle, LocalPosition = Geometry.Direction(angle + 90) * look.Barrel };
+    }
+
+    /// <summary>The pool of light that picks the vehicle out of a crowd. It flushes red at every hit taken.</summary>
+    static void Halo(Node vehicle)
+    {
+        vehicle.Picture("vehicles/halo", Layers.Vehicle, int.MinValue);
+        var flush = vehicle.Picture("vehicles/hurt", Layers.Vehicle, int.MinValue + 1);
+        var animator = flush.Node.Add(new StateAnimator { Initial = IdleState })
+            .State(IdleState, 1, _ => flush.Alpha = 0)
+            .State(HurtState, 0.3f, t => flush.Alpha = 1 - t * t);
+        flush.Node.Add(new EventCue { Event = Constant.ON_PLAYER_TAKE_DAMAGE, Animator = animator, State = HurtState });
     }
 
     // Only the picture kicks back: the gun's own node belongs to the aiming.

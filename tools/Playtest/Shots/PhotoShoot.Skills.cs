@@ -6,7 +6,7 @@ sealed partial class PhotoShoot
     const int Glances = 300;
 
     /// <summary>How well a thing shows, by its distance in pixels from the middle of the picture.</summary>
-    static readonly Curve Placing = new((0, 0.4f), (90, 0.4f), (200, 1), (300, 1), (450, 0.1f));
+    static readonly Curve Placing = new((0, 0.2f), (120, 0.2f), (200, 1), (300, 1), (450, 0.1f));
 
     /// <summary>Plays on until a moment at which the skill has about as much on screen as it ever has.</summary>
     static void ShowSkill(TestGame game, string skill)

@@ -26,7 +26,7 @@ public static class Celebrations
         for (var i = 0; i < Rockets.Length; i++)
         {
             var (x, y, color) = Rockets[i];
-            new Node("Flash", sky) { LocalPosition = new Vector2(x, y) }.Add(Flash(color, size: 1.4f, delay: 0.35f * i));
+            new Node("Flash", sky) { LocalPosition = new Vector2(x, y) }.Add(Flash(color, size: 1.8f, delay: 0.35f * i));
             new Node("Sparks", sky) { LocalPosition = new Vector2(x, y) }.Add(Sparks(color, delay: 0.35f * i));
         }
 
@@ -35,13 +35,13 @@ public static class Celebrations
             Sprite = Art.Sprite("ui/confetti"),
             RealTime = true,
             PlayOnEnable = false,
-            Rate = 40,
+            Rate = 70,
             Duration = 2,
             Area = new Vector2(7.2f, 11),
             Life = 1.4f,
             Gravity = new Vector2(0, -2),
             Spin = (-400, 400),
-            Size = (0.6f, 1),
+            Size = (0.9f, 1.5f),
             StartColor = Palette.Gold,
             EndColor = Palette.Red,
             FadeIn = 0.1f,
@@ -74,10 +74,10 @@ public static class Celebrations
         Burst = 44,
         Delay = delay,
         Life = (0.7f, 1.2f),
-        Speed = (3, 6.5f),
+        Speed = (4, 9),
         Drag = 3,
         Gravity = new Vector2(0, -2),
-        Size = (0.5f, 1),
+        Size = (0.9f, 1.7f),
         Growth = 0.4f,
         Spin = (-200, 200),
         StartColor = color,

@@ -38,7 +38,7 @@ public static partial class SupportSkills
         {
             node.Add(evolved
                 ? Emit.Trail(Emit.Glow, Palette.Orange, rate: 40, width: 1.1f, 0.22f)
-                : Emit.Trail(Emit.Glow, Palette.Pale.WithAlpha(0.5f), rate: 30, width: 0.9f, 0.2f));
+                : Emit.Trail(Emit.Glow, Palette.Cyan, rate: 40, width: 1.2f, 0.22f));
             return new BladeSawSupportBullet
             {
                 Icon = node.Look(evolved ? "inferno_saw" : "saw").Node,
@@ -96,10 +96,10 @@ public static partial class SupportSkills
         var reticle = Fx.Held(key + "_reticle", node => node.Look("reticle").Springing(0.15f).Spinning(180).Tint = color);
         var blast = evolved ? Effects.Explosion : Fx.Particles(key + "_blast", () =>
         [
-            Emit.Swell(Emit.Ring, color, 0.4f, 1.05f, 0.3f),
-            Emit.Swell(Folder + "blast_star", color, 0.7f, 1, 0.22f),
-            Emit.Swell(Folder + "blast_star", Color.White, 0.65f, 0.3f, 0.2f),
-            Emit.Streaks(color, 5, reach: 0.7f, 0.3f),
+            Emit.Swell(Emit.Ring, color, 0.6f, 1.4f, 0.3f),
+            Emit.Swell(Folder + "blast_star", color, 1.2f, 1.7f, 0.26f),
+            Emit.Swell(Folder + "blast_star", Color.White, 1.1f, 0.5f, 0.22f),
+            Emit.Streaks(color, 5, reach: 1.1f, 0.3f),
         ]);
 
         return Arsenal.Bullet(key, node =>

@@ -10,6 +10,7 @@ public static class ResultLayout
     public static UIPopupEndGame Build(Box parent)
     {
         var frame = ScreenFrame.Overlay(parent, "Result popup");
+        var glory = frame.Body.Sunburst(0, 330, 1000, Palette.Gold.WithAlpha(0.7f));
         var panel = frame.Body.Panel(0, 60, 620, EmptyHeight);
         var (head, foot) = Ends(panel);
         var banner = head.Picture("ui/banner_victory", 0, 50);
@@ -38,6 +39,7 @@ public static class ResultLayout
             RewardButton = offer.Node,
             buttonPanel = buttons,
             tileBanner = banner,
+            winGlow = glory,
             sprWin = Art.Sprite("ui/banner_victory"),
             sprLose = Art.Sprite("ui/banner_fail"),
             txtTile = banner.Box.Text(0, -42, 420, 70, 68),

@@ -36,7 +36,8 @@ public static class HudLayout
             expBar = exp.Box,
             expBarFlash = flash,
             skillBar = SkillWidgets.Bar(body, 0, 458, slotSize: 50),
-            skeletonGraphic = body.Area("Warning", 0, 250, 0, 0).Add(new SkeletonView { Skeleton = WarningBanner.Rig() }),
+            skeletonGraphic = body.Area("Warning", 0, WarningBanner.Height, 0, 0)
+                .Add(new SkeletonView { Skeleton = WarningBanner.Rig() }),
             animIdle = WarningBanner.Idle,
             animShow = WarningBanner.Show,
             animIdleShow = WarningBanner.Alarm,

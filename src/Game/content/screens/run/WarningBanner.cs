@@ -10,13 +10,19 @@ public static class WarningBanner
     public const string Alarm = "alarm";
     public const string Hide = "hide";
 
+    /// <summary>How far above the middle of the screen the banner hangs.</summary>
+    public const float Height = 250;
+
     // A tape that has moved by one stripe looks as it did, so the loop has no seam.
     const float Stripe = 80;
+
+    static readonly Color Unlit = Color.White.WithAlpha(0);
 
     public static Skeleton Rig()
     {
         var (tape, sign) = (Art.Sprite("ui/warning/tape"), Art.Sprite("ui/warning/sign"));
         var rig = new Skeleton()
+            .Bone("glow", at: new Vector2(0, -Height), sprite: Art.Sprite("ui/warning/alarm"), scale: 1.03f, tint: Unlit)
             .Bone("root", tint: Color.Clear)
             .Bone("band", "root", sprite: Art.Sprite("ui/warning/band"))
             .Bone("top", "root", new Vector2(0, 86), tape)
@@ -33,6 +39,7 @@ public static class WarningBanner
             .Key("root", ScaleY, (0, 0), (0.16f, 1.15f), (0.28f, 1))
             .Key("message", X, (0.1f, 720), (0.36f, -24), (0.5f, 0));
         rig.Animation(Alarm, 0.7f)
+            .Key("glow", Alpha, (0, 0), (0.25f, 1), (0.7f, 0))
             .Key("top", X, (0, 0), (0.7f, Stripe))
             .Key("bottom", X, (0, 0), (0.7f, -Stripe))
             .Key("band", Alpha, (0, 1), (0.35f, 0.55f), (0.7f, 1))
@@ -40,6 +47,7 @@ public static class WarningBanner
             .Key("left", Rotation, (0, 7), (0.35f, -7), (0.7f, 7))
             .Key("right", Rotation, (0, -7), (0.35f, 7), (0.7f, -7));
         rig.Animation(Hide, 0.4f)
+            .Key("glow", Alpha, (0, 0))
             .Key("root", Alpha, (0, 1))
             .Key("message", X, (0, 0), (0.3f, -720))
             .Key("root", ScaleY, (0.15f, 1), (0.4f, 0));

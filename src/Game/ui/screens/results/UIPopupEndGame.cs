@@ -6,6 +6,7 @@ public class UIPopupEndGame : RunResultPopup
     public required Node newRecord;
     public required Node buttonPanel;
     public required Image tileBanner;
+    public Node? winGlow;
     public required Sprite sprWin;
     public required Sprite sprLose;
     public required Label txtTile;
@@ -27,6 +28,7 @@ public class UIPopupEndGame : RunResultPopup
     {
         isWin = win;
         (txtTile.Text, tileBanner.Sprite) = win ? ("VICTORY", sprWin) : ("FAIL", sprLose);
+        winGlow?.Active = win;
         if (!win)
             SoundManager.Instance.PlaySoundFx(SoundManager.Instance.loseSfx);
 
