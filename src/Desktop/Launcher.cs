@@ -1,4 +1,3 @@
-using Quorlen.SDK;
 using VQ.Content;
 
 namespace Tarsk.Desktop;

@@ -15,7 +15,9 @@ public class SceneTests : Stage
         }));
         World.Step(0.01f);
 
-        Assert.Equal("a created, hidden created, b created, a enabled, b enabled, a started, b started, a update, b update", string.Join(", ", calls));
+        Assert.Equal(
+            "a created, hidden created, b created, a enabled, b enabled, a started, b started, a update, b update",
+            string.Join(", ", calls));
     }
 
     [Fact]

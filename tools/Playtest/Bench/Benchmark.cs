@@ -36,7 +36,8 @@ sealed class Benchmark(int seconds)
     }
 
     /// <summary>The fight that is measured, with its crowd not yet spawned.</summary>
-    public static StagedFight Stage(TestGame game, int crowd) => new(game, StagedFight.FullArsenal) { Crowd = crowd, Toughness = Toughness };
+    public static StagedFight Stage(TestGame game, int crowd) =>
+        new(game, StagedFight.FullArsenal) { Crowd = crowd, Toughness = Toughness };
 
     public static void Steer(TestGame game) => game.Steer(Geometry.Direction((float)Clock.Time * TurnRate));
 

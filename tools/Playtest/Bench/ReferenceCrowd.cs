@@ -5,7 +5,7 @@ using ReferenceWorld = nkast.Aether.Physics2D.Dynamics.World;
 
 namespace Tarsk.Playtest;
 
-/// <summary>The yardstick: a general physics library stepping a crowd of enemy-sized circles that press towards one point.</summary>
+/// <summary>The yardstick: a general physics library stepping enemy-sized circles that press towards one point.</summary>
 static class ReferenceCrowd
 {
     const float Radius = 0.4f;

@@ -1,4 +1,4 @@
-namespace Quorlen.SDK;
+namespace VQ.Content;
 
 /// <summary>Stand-ins for the outside services that work on this machine and send nothing from it.</summary>
 public static class LocalServices
