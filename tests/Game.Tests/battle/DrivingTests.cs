@@ -12,7 +12,6 @@ public class DrivingTests
         { EMapType.Bridge, GameType.Tower },
     };
 
-    static Player Player => Player.Instance;
     static MapLooper Map => MapController.Instance.mapLooper;
 
     [Theory]
@@ -22,35 +21,35 @@ public class DrivingTests
     public void The_vehicle_drives_at_full_speed_where_the_thumb_points_and_stops_when_it_lifts(
         float x, float y, float across, float up, float turn)
     {
-        using var game = QuietRun.Start();
-        var start = Player.Position;
+        using var game = new QuietRun();
+        var start = Vehicle.Position;
 
         game.Steer(new Vector2(x, y));
         game.Wait(1);
         game.LetGo();
         game.Wait(1);
 
-        Assert.InRange(Vector2.Distance(new Vector2(across, up), (Player.Position - start) / Player.MoveSpeed), 0, 0.01f);
-        Assert.Equal(turn, Player.tankMovement.Icon.Rotation, precision: 2);
+        Assert.InRange(Vector2.Distance(new Vector2(across, up), (Vehicle.Position - start) / Vehicle.MoveSpeed), 0, 0.01f);
+        Assert.Equal(turn, Vehicle.tankMovement.Icon.Rotation, precision: 2);
     }
 
     [Fact]
     public void A_thumb_that_only_rests_on_the_pad_neither_moves_nor_turns_the_vehicle()
     {
-        using var game = QuietRun.Start();
-        var before = (Player.Position, Player.tankMovement.Icon.Rotation);
+        using var game = new QuietRun();
+        var before = (Vehicle.Position, Vehicle.tankMovement.Icon.Rotation);
 
         game.World.Input.Press(new Vector2(300, 700));
         game.Wait(0.2f);
 
-        Assert.True(Player.tankMovement.IsTouching);
-        Assert.Equal(before, (Player.Position, Player.tankMovement.Icon.Rotation));
+        Assert.True(Vehicle.tankMovement.IsTouching);
+        Assert.Equal(before, (Vehicle.Position, Vehicle.tankMovement.Icon.Rotation));
     }
 
     [Fact]
     public void A_second_finger_is_ignored_and_switching_the_stick_off_lets_go()
     {
-        using var game = QuietRun.Start();
+        using var game = new QuietRun();
         var stick = Assert.Single(game.Showing<JoyStick>());
         var other = new PointerEvent(PointerId: 7, Vector2.Zero);
         game.Steer(Vector2.UnitX);
@@ -59,13 +58,13 @@ public class DrivingTests
         stick.OnPointerDown(other);
         stick.OnDrag(other);
         stick.OnPointerUp(other);
-        Assert.Equal(Vector2.UnitX, Player.tankMovement.Direction);
+        Assert.Equal(Vector2.UnitX, Vehicle.tankMovement.Direction);
 
         stick.Enabled = false;
         stick.Enabled = true;
         game.World.Input.Move(new Vector2(100, 700));
         game.Step();
-        Assert.False(Player.tankMovement.IsTouching);
+        Assert.False(Vehicle.tankMovement.IsTouching);
     }
 
     [Theory]
@@ -76,7 +75,7 @@ public class DrivingTests
     {
         using var folder = new TemporaryFolder();
         folder.Write(LocalAnalytics.ServerFile, switches);
-        using var game = QuietRun.Start(new TestSetup { DataFolder = folder.Root });
+        using var game = new QuietRun(new TestSetup { DataFolder = folder.Root });
         var rest = TestGame.PixelOf(Assert.Single(game.Showing<JoyStick>()).child);
 
         game.World.Input.Press(rest with { X = 50 });
@@ -84,15 +83,15 @@ public class DrivingTests
         game.World.Input.Move(rest with { X = 200 });
         game.Step();
 
-        Assert.Equal(heading * Vector2.UnitX, Player.tankMovement.Direction);
+        Assert.Equal(heading * Vector2.UnitX, Vehicle.tankMovement.Direction);
     }
 
     [Theory]
     [MemberData(nameof(EveryMap))]
     public void Each_map_keeps_the_vehicle_in_its_bounds_and_ground_under_the_whole_view(EMapType zoneLayout, GameType mode)
     {
-        using var game = QuietRun.Start(InZoneWith(zoneLayout), mode);
-        var start = Player.Position;
+        using var game = new QuietRun(InZoneWith(zoneLayout), mode);
+        var start = Vehicle.Position;
         game.Steer(Vector2.One);
         for (var second = 0; second < 30; second++)
         {
@@ -104,7 +103,7 @@ public class DrivingTests
             Assert.All([view.Min, view.Max], corner => Assert.Contains(ground, tile => tile.Contains(corner)));
         }
 
-        var (place, half) = (Player.Position, new Vector2(Map.mapWidth, Map.mapHeight) / 2);
+        var (place, half) = (Vehicle.Position, new Vector2(Map.mapWidth, Map.mapHeight) / 2);
         if (mode == GameType.Tower)
             Assert.Equal(Map.towerMapElement!.moveRadius, place.Length(), precision: 3);
         else if (mode == GameType.Endless || zoneLayout == EMapType.EndlessWord)
@@ -117,7 +116,7 @@ public class DrivingTests
     [MemberData(nameof(EveryMap))]
     public void Each_map_brings_enemies_in_at_its_own_rim_and_from_every_side(EMapType zoneLayout, GameType mode)
     {
-        using var game = QuietRun.Start(InZoneWith(zoneLayout), mode);
+        using var game = new QuietRun(InZoneWith(zoneLayout), mode);
         var (camera, height) = (Camera.Main.Position, ResolutionManager.Instance.ScreenHigh);
         var half = new Vector2(Map.mapWidth, Map.mapHeight) / 2;
 
@@ -141,7 +140,7 @@ public class DrivingTests
         var setup = new TestSetup();
         using var game = TestGame.AtHome(setup);
         while (MapController.Instance.currentConfig.mapType != layout)
-            Player.HackLevel();
+            Vehicle.HackLevel();
 
         return setup;
     }

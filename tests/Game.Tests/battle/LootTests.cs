@@ -2,13 +2,11 @@ namespace Tarsk.Game.Tests;
 
 public sealed class LootTests : IDisposable
 {
-    readonly TestGame game = QuietRun.Start();
+    readonly QuietRun game = new();
 
-    static GameplayManager Run => GameplayManager.Instance;
-    static Player Player => Player.Instance;
     static DataZoneChestDrop Drops => DataManager.Instance.dataZoneChestDrop;
     static List<ItemInGame> Lying => ObjectPooler.Instance.listItemInGames;
-    static Vector2 FarAway => Player.Position + new Vector2(20, 0);
+    static Vector2 FarAway => Vehicle.Position + new Vector2(20, 0);
 
     public void Dispose() => game.Dispose();
 
@@ -63,9 +61,9 @@ public sealed class LootTests : IDisposable
     [Fact]
     public void A_pickup_in_range_flies_in_and_one_beyond_it_stays()
     {
-        Player.playerStats.Reward_Increase.AddValuePercentLocal(50);
-        Run.DropItem(Player.Position + new Vector2(Player.AbsorbRange - 0.01f, 0), EItemInGame.Normal_Coin);
-        Run.DropItem(Player.Position + new Vector2(Player.AbsorbRange + 0.01f, 0), EItemInGame.Heal);
+        Vehicle.playerStats.Reward_Increase.AddValuePercentLocal(50);
+        Run.DropItem(Vehicle.Position + new Vector2(Vehicle.AbsorbRange - 0.01f, 0), EItemInGame.Normal_Coin);
+        Run.DropItem(Vehicle.Position + new Vector2(Vehicle.AbsorbRange + 0.01f, 0), EItemInGame.Heal);
 
         game.WaitUntil(() => Run.CurrentCoinCount > 0, patience: 1);
 
@@ -76,8 +74,8 @@ public sealed class LootTests : IDisposable
     [Fact]
     public void Only_a_magnet_pulls_gems_from_off_the_screen()
     {
-        Player.playerStats.Item_Absorb_Range_Increase.AddValue(5000);
-        Player.playerStats.Exp_Increase.AddValue(50);
+        Vehicle.playerStats.Item_Absorb_Range_Increase.AddValue(5000);
+        Vehicle.playerStats.Exp_Increase.AddValue(50);
         Run.LockExp();
         Run.DropExp(FarAway, 4);
         Run.DropItem(FarAway, EItemInGame.Small_Coin);
@@ -94,17 +92,17 @@ public sealed class LootTests : IDisposable
     [Fact]
     public void A_pickup_that_reaches_a_wreck_waits_for_the_revive()
     {
-        Player.TakeDamage(Player.MaxHp);
-        Run.DropItem(Player.Position, EItemInGame.EndlessKey);
+        Vehicle.TakeDamage(Vehicle.MaxHp);
+        Run.DropItem(Vehicle.Position, EItemInGame.EndlessKey);
         game.Wait(2);
-        Assert.Equal(0, Player.EndlessKeyCount);
+        Assert.Equal(0, Vehicle.EndlessKeyCount);
 
         game.Tap("Video revive");
         game.Wait(1);
         Assert.Equal(1, Run.KeyDrop);
 
         game.Restart();
-        Assert.Equal(1, Player.EndlessKeyCount);
+        Assert.Equal(1, Vehicle.EndlessKeyCount);
     }
 
     [Fact]
@@ -117,23 +115,23 @@ public sealed class LootTests : IDisposable
         Run.ReviceItem(EItemInGame.Bomb, 0);
 
         Assert.Equal(2, Run.CurrentKillCount);
-        Assert.Equal(20 * Player.AttackDamage, boss.MaxHP - boss.CurrentHp, tolerance: 0.01f);
+        Assert.Equal(20 * Vehicle.AttackDamage, boss.MaxHP - boss.CurrentHp, tolerance: 0.01f);
     }
 
     [Fact]
     public void Driving_over_a_crate_breaks_it_once()
     {
         Drops.ZoneChestDropRate = new() { ["Heal"] = 1 };
-        Player.TakeDamage(Player.MaxHp * 0.9f);
+        Vehicle.TakeDamage(Vehicle.MaxHp * 0.9f);
         var crate = Helper.SpawnChestIngame();
-        crate.Position = Player.Position + new Vector2(2, 0);
+        crate.Position = Vehicle.Position + new Vector2(2, 0);
 
         game.Steer(Vector2.UnitX);
         game.WaitUntil(() => !crate.IsSpawned, patience: 2);
         crate.Hit();
         game.Wait(1);
 
-        Assert.Equal(10 + Drops.QuantityOf(EItemInGame.Heal), Player.CurrentHp / Player.MaxHp * 100, tolerance: 0.01f);
+        Assert.Equal(10 + Drops.QuantityOf(EItemInGame.Heal), Vehicle.CurrentHp / Vehicle.MaxHp * 100, tolerance: 0.01f);
     }
 
     [Theory]
@@ -142,7 +140,7 @@ public sealed class LootTests : IDisposable
     public void Luck_favours_the_likelier_crate_drop(float luck, float shareOfRarer)
     {
         Drops.ZoneChestDropRate = new() { ["Big_Coin"] = 1, ["Not a pickup"] = 3 };
-        Player.playerStats.Luck_Increase.AddValue(luck);
+        Vehicle.playerStats.Luck_Increase.AddValue(luck);
 
         for (var crate = 0; crate < 1000; crate++)
             Run.NormalChestDie(FarAway);
@@ -153,13 +151,13 @@ public sealed class LootTests : IDisposable
     [Fact]
     public void An_arrow_points_to_a_boss_chest_while_it_is_out_of_sight()
     {
-        Run.DropItem(Player.Position + new Vector2(0, -30), EItemInGame.Boss_Chest);
+        Run.DropItem(Vehicle.Position + new Vector2(0, -30), EItemInGame.Boss_Chest);
         game.Step();
         var arrow = Assert.Single(game.Showing<BossChestDirection>());
-        Assert.True(arrow.icon.Active && Helper.IsInScreen(arrow.Position) && arrow.Position.Y < Player.Position.Y);
+        Assert.True(arrow.icon.Active && Helper.IsInScreen(arrow.Position) && arrow.Position.Y < Vehicle.Position.Y);
         Assert.Equal(270, arrow.direction.Rotation, tolerance: 0.1f);
 
-        Lying[0].Position = Player.Position + new Vector2(1, 0);
+        Lying[0].Position = Vehicle.Position + new Vector2(1, 0);
         game.Step();
         Assert.False(arrow.icon.Active);
 

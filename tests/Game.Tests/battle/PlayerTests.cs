@@ -4,10 +4,9 @@ public class PlayerTests
 {
     const float Close = 0.001f;
 
-    static Player Player => Player.Instance;
-    static PlayerStats Stats => Player.playerStats;
+    static PlayerStats Stats => Vehicle.playerStats;
     static float ItemValue => EquipmentController.Instance.lstEquiped[0].EquipmentBase.valueEffect;
-    static float HealthShare => Player.CurrentHp / Player.MaxHp;
+    static float HealthShare => Vehicle.CurrentHp / Vehicle.MaxHp;
 
     [Fact]
     public void The_percentages_of_a_run_add_up_before_the_permanent_one_scales_them()
@@ -32,26 +31,26 @@ public class PlayerTests
     {
         (EPassiveSkill Skill, Func<float> Stat)[] links =
         [
-            (EPassiveSkill.Cooldown_Increase, () => Player.CooldownReduction),
-            (EPassiveSkill.Bullet_Speed_Increase, () => Player.BulletSpeedIncrease),
-            (EPassiveSkill.Bullet_Damage_Increase, () => Player.AttackDamage),
-            (EPassiveSkill.Max_Hp_Increase, () => Player.MaxHp),
-            (EPassiveSkill.Exp_Increase, () => Player.ExpBonus),
-            (EPassiveSkill.Item_Absorb_Range_Increase, () => Player.AbsorbRange),
-            (EPassiveSkill.Effect_Area_Increase, () => Player.AreaEffectIncrease),
-            (EPassiveSkill.Effect_Duration_Increase, () => Player.EffectDurationIncrease),
-            (EPassiveSkill.Coin_Value_Increase, () => Player.CoinBonus),
-            (EPassiveSkill.Hp_Recovery_Increase, () => Player.HpRecover),
-            (EPassiveSkill.Damage_Reviced_Reduction_Increase, () => Player.DamageReviceReduction),
-            (EPassiveSkill.Luck_Increase, () => Player.Luck),
-            (EPassiveSkill.Projectile_Number_Increase, () => Player.ProjectileAdd),
-            (EPassiveSkill.Move_Speed_Increase, () => Player.MoveSpeed),
-            (EPassiveSkill.Crit_Incease, () => Player.CritRate),
-            (EPassiveSkill.Push_Back_Force_Increase, () => Player.PushBackForceIncrease),
-            (EPassiveSkill.Revival, () => Player.RevivalCount),
+            (EPassiveSkill.Cooldown_Increase, () => Vehicle.CooldownReduction),
+            (EPassiveSkill.Bullet_Speed_Increase, () => Vehicle.BulletSpeedIncrease),
+            (EPassiveSkill.Bullet_Damage_Increase, () => Vehicle.AttackDamage),
+            (EPassiveSkill.Max_Hp_Increase, () => Vehicle.MaxHp),
+            (EPassiveSkill.Exp_Increase, () => Vehicle.ExpBonus),
+            (EPassiveSkill.Item_Absorb_Range_Increase, () => Vehicle.AbsorbRange),
+            (EPassiveSkill.Effect_Area_Increase, () => Vehicle.AreaEffectIncrease),
+            (EPassiveSkill.Effect_Duration_Increase, () => Vehicle.EffectDurationIncrease),
+            (EPassiveSkill.Coin_Value_Increase, () => Vehicle.CoinBonus),
+            (EPassiveSkill.Hp_Recovery_Increase, () => Vehicle.HpRecover),
+            (EPassiveSkill.Damage_Reviced_Reduction_Increase, () => Vehicle.DamageReviceReduction),
+            (EPassiveSkill.Luck_Increase, () => Vehicle.Luck),
+            (EPassiveSkill.Projectile_Number_Increase, () => Vehicle.ProjectileAdd),
+            (EPassiveSkill.Move_Speed_Increase, () => Vehicle.MoveSpeed),
+            (EPassiveSkill.Crit_Incease, () => Vehicle.CritRate),
+            (EPassiveSkill.Push_Back_Force_Increase, () => Vehicle.PushBackForceIncrease),
+            (EPassiveSkill.Revival, () => Vehicle.RevivalCount),
         ];
-        using var game = QuietRun.Start();
-        Player.TakeDamage(Player.MaxHp / 2);
+        using var game = new QuietRun();
+        Vehicle.TakeDamage(Vehicle.MaxHp / 2);
 
         foreach (var (skill, _) in links)
         {
@@ -67,16 +66,16 @@ public class PlayerTests
     {
         var setup = Saves.Wearing(EBaseEquipment.Riot_Shield)
             .With(Constant.PLAYER_DATA, """{"vehicleUpgrades":{"Machine_Gun_Vehicle":3},"GlobalHpIncreaseLevel":4}""");
-        using var game = QuietRun.Start(setup);
+        using var game = new QuietRun(setup);
         var expected = CarController.Instance.SelectedConfig.BaseHp * 1.1f * 1.1f * (1 + ItemValue) * 1.4f;
-        Assert.Equal(expected, Player.CurrentHp, Close);
+        Assert.Equal(expected, Vehicle.CurrentHp, Close);
 
-        QuietRun.Take(EPassiveSkill.Max_Hp_Increase);
+        QuietRun.Pick(EPassiveSkill.Max_Hp_Increase);
         game.GiveUp();
         game.Tap("Retry");
         game.WaitUntil(() => GameplayManager.Instance.State == GameState.Gameplay);
 
-        Assert.Equal(expected, Player.CurrentHp, Close);
+        Assert.Equal(expected, Vehicle.CurrentHp, Close);
         Assert.Empty(Stats.supportSkillUpgradeDict);
     }
 
@@ -88,12 +87,12 @@ public class PlayerTests
     [InlineData(0, 1, 0.5f)]
     public void Armour_and_evasion_soften_a_hit(float reduction, float evasion, float healthLeft)
     {
-        using var game = QuietRun.Start();
-        Player.TakeDamage(Player.MaxHp * 0.5f);
+        using var game = new QuietRun();
+        Vehicle.TakeDamage(Vehicle.MaxHp * 0.5f);
         Stats.Damage_Reviced_Reduction_Increase.AddValue(reduction);
         Stats.Evasion.AddValue(evasion);
 
-        Player.TakeDamage(Player.MaxHp * 0.2f);
+        Vehicle.TakeDamage(Vehicle.MaxHp * 0.2f);
 
         Assert.Equal(healthLeft, HealthShare, Close);
         Assert.Equal(evasion == 1 ? 1 : 2, game.Setup.Device.Vibrations);
@@ -102,23 +101,23 @@ public class PlayerTests
     [Fact]
     public void Berserk_follows_the_health_lost_and_reaches_the_skills_within_a_second()
     {
-        using var game = QuietRun.Start(Saves.Wearing(EBaseEquipment.Berserk_Engine));
+        using var game = new QuietRun(Saves.Wearing(EBaseEquipment.Berserk_Engine));
         var gun = SkillController.Instance.activeSkillDict[EActiveSkill.Machine_Gun];
-        var (attack, damage) = (Player.AttackDamage, gun.BaseDamage);
+        var (attack, damage) = (Vehicle.AttackDamage, gun.BaseDamage);
 
-        Player.TakeDamage(Player.MaxHp * 0.4f);
+        Vehicle.TakeDamage(Vehicle.MaxHp * 0.4f);
         game.Wait(1);
         Assert.Equal(damage * (1 + ItemValue * 40), gun.BaseDamage, Close);
 
-        Player.RecoverHpPercent(100);
-        Assert.Equal(attack, Player.AttackDamage, Close);
+        Vehicle.RecoverHpPercent(100);
+        Assert.Equal(attack, Vehicle.AttackDamage, Close);
     }
 
     [Fact]
     public void The_repair_engine_heals_its_share_every_second()
     {
-        using var game = QuietRun.Start(Saves.Wearing(EBaseEquipment.Recoverty_Engine));
-        Player.TakeDamage(Player.MaxHp / 2);
+        using var game = new QuietRun(Saves.Wearing(EBaseEquipment.Recoverty_Engine));
+        Vehicle.TakeDamage(Vehicle.MaxHp / 2);
 
         game.Wait(4);
 
@@ -128,7 +127,7 @@ public class PlayerTests
     [Fact]
     public void Insurance_answers_a_burst_of_damage_and_then_recharges()
     {
-        using var game = QuietRun.Start(Saves.Wearing(EBaseEquipment.Insurance_Shield, ERarity.Ancient));
+        using var game = new QuietRun(Saves.Wearing(EBaseEquipment.Insurance_Shield, ERarity.Ancient));
 
         Assert.False(ShieldedAfter(0.06f));
         game.Wait(1);
@@ -144,16 +143,16 @@ public class PlayerTests
 
         static bool ShieldedAfter(float share)
         {
-            Player.TakeDamage(Player.MaxHp * share);
-            return Player.shieldInsurance.Active;
+            Vehicle.TakeDamage(Vehicle.MaxHp * share);
+            return Vehicle.shieldInsurance.Active;
         }
     }
 
     [Fact]
     public void Revives_are_spent_skill_first_then_equipment_then_video()
     {
-        using var game = QuietRun.Start(Saves.Wearing(EBaseEquipment.Blessed_Shield));
-        QuietRun.Take(EPassiveSkill.Revival);
+        using var game = new QuietRun(Saves.Wearing(EBaseEquipment.Blessed_Shield));
+        QuietRun.Pick(EPassiveSkill.Revival);
 
         DieAndTap("Free revive");
         Assert.Empty(SkillController.Instance.passiveSkillList);
@@ -161,40 +160,40 @@ public class PlayerTests
         DieAndTap("Free revive");
         DieAndTap("Video revive");
 
-        Player.TakeDamage(Player.CurrentHp);
+        Vehicle.TakeDamage(Vehicle.CurrentHp);
         game.WaitUntil(() => UIManager.Instance.uIPopupEndGame.IsRunning, patience: 1.1f);
 
         void DieAndTap(string button)
         {
-            var bystander = Helper.SpawnEnemy(Enemies.Grunt, Player.Position + new Vector2(0, 9));
-            Player.TakeDamage(Player.CurrentHp);
-            Assert.True(Player.graveStone.Active);
+            var bystander = Helper.SpawnEnemy(Enemies.Grunt, Vehicle.Position + new Vector2(0, 9));
+            Vehicle.TakeDamage(Vehicle.CurrentHp);
+            Assert.True(Vehicle.graveStone.Active);
 
             game.Tap(button);
-            game.WaitUntil(() => Player.IsAlive);
-            Assert.Equal((0.5f, true, false), (HealthShare, Player.IsImortal, bystander.IsAlive));
-            game.WaitUntil(() => !Player.IsImortal, patience: 3);
+            game.WaitUntil(() => Vehicle.IsAlive);
+            Assert.Equal((0.5f, true, false), (HealthShare, Vehicle.IsImortal, bystander.IsAlive));
+            game.WaitUntil(() => !Vehicle.IsImortal, patience: 3);
         }
     }
 
     [Fact]
     public void The_weapons_aim_at_an_enemy_in_range_or_else_at_a_fixed_point_of_the_world()
     {
-        using var game = QuietRun.Start();
-        Player.Position = new Vector2(3, -2);
-        Helper.SpawnEnemy(Enemies.Grunt, Player.Position + new Vector2(16, 0));
-        Player.GetTarget();
-        Assert.Equal(new Vector2(0, 10), Player.Target);
+        using var game = new QuietRun();
+        Vehicle.Position = new Vector2(3, -2);
+        Helper.SpawnEnemy(Enemies.Grunt, Vehicle.Position + new Vector2(16, 0));
+        Vehicle.GetTarget();
+        Assert.Equal(new Vector2(0, 10), Vehicle.Target);
 
-        var near = Helper.SpawnEnemy(Enemies.Grunt, Player.Position + new Vector2(0, 14));
-        Player.GetTarget();
-        Assert.Equal(near.Position, Player.Target);
+        var near = Helper.SpawnEnemy(Enemies.Grunt, Vehicle.Position + new Vector2(0, 14));
+        Vehicle.GetTarget();
+        Assert.Equal(near.Position, Vehicle.Target);
     }
 
     [Fact]
     public void The_head_start_chip_opens_a_choice_for_each_of_its_picks()
     {
-        using var game = QuietRun.Start(Saves.Wearing(EBaseEquipment.Contribute_Chip, ERarity.Rare));
+        using var game = new QuietRun(Saves.Wearing(EBaseEquipment.Contribute_Chip, ERarity.Rare));
         var choice = UIManager.Instance.uISelectSkill;
 
         for (var pick = 0; pick < ItemValue; pick++)

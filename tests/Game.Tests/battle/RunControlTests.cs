@@ -2,14 +2,12 @@ namespace Tarsk.Game.Tests;
 
 public class RunControlTests
 {
-    static GameplayManager Run => GameplayManager.Instance;
-    static Player Player => Player.Instance;
     static UIManager Screens => UIManager.Instance;
 
     [Fact]
     public void A_campaign_clock_stops_at_the_zone_length_and_the_next_tick_brings_the_last_wave()
     {
-        using var game = QuietRun.Start();
+        using var game = new QuietRun();
         Run.currentTimePlay = Run.MaxTimePlay - 1;
 
         Run.OnTick();
@@ -27,7 +25,7 @@ public class RunControlTests
     [InlineData(1, 2)]
     public void Only_a_win_of_the_highest_zone_unlocks_the_next(int zone, int unlocked)
     {
-        using var game = QuietRun.Start(Saves.OfPlayer($""" "maxMapUnlock":2,"currentMap":{zone}"""));
+        using var game = new QuietRun(Saves.OfPlayer($""" "maxMapUnlock":2,"currentMap":{zone}"""));
         ClearTheLastWave();
 
         game.Tap("Home");
@@ -36,7 +34,7 @@ public class RunControlTests
         Assert.Equal(GameState.MainUi, Run.State);
 
         game.Restart();
-        Assert.Equal((unlocked, zone == 2 ? 3 : 1), (Player.playerData.maxMapUnlock, Player.CurrentMap));
+        Assert.Equal((unlocked, zone == 2 ? 3 : 1), (Vehicle.playerData.maxMapUnlock, Vehicle.CurrentMap));
     }
 
     [Theory]
@@ -45,12 +43,12 @@ public class RunControlTests
     [InlineData(0.5f, false)]
     public void A_death_during_the_win_delay_leaves_one_result_credited_once(float diesAfter, bool wins)
     {
-        using var game = QuietRun.Start();
+        using var game = new QuietRun();
         Run.AddInGameCoin(100);
         ClearTheLastWave();
         game.Wait(diesAfter);
 
-        Player.TakeDamage(Player.MaxHp);
+        Vehicle.TakeDamage(Vehicle.MaxHp);
         if (!wins)
             game.Tap("No revive");
 
@@ -60,19 +58,19 @@ public class RunControlTests
         game.Wait(2);
         Assert.False(Screens.uIDie.IsRunning);
         game.Wait(10);
-        Assert.Equal((wins, 100), (Screens.uIPopupEndGame.isWin, Player.currentCoin));
+        Assert.Equal((wins, 100), (Screens.uIPopupEndGame.isWin, Vehicle.currentCoin));
 
         game.Tap("Home");
         game.Wait(5);
-        Assert.Equal((GameState.MainUi, 1f, 100), (Run.State, Clock.Scale, Player.currentCoin));
-        Assert.Equal(wins ? 2 : 1, Player.CurrentMap);
+        Assert.Equal((GameState.MainUi, 1f, 100), (Run.State, Clock.Scale, Vehicle.currentCoin));
+        Assert.Equal(wins ? 2 : 1, Vehicle.CurrentMap);
     }
 
     [Fact]
     public void A_tower_that_goes_on_announcing_its_last_enemy_is_won_once()
     {
         var ear = new Ear();
-        using var game = QuietRun.Start(new TestSetup { Audio = ear }, GameType.Tower);
+        using var game = new QuietRun(new TestSetup { Audio = ear }, GameType.Tower);
 
         ClearTheLastWave();
         game.Step(10);
@@ -85,14 +83,14 @@ public class RunControlTests
     [Fact]
     public void Giving_up_just_after_a_death_calls_off_its_popup_and_its_freeze()
     {
-        using var game = QuietRun.Start(type: GameType.Tower);
-        Player.TakeDamage(Player.MaxHp);
+        using var game = new QuietRun(type: GameType.Tower);
+        Vehicle.TakeDamage(Vehicle.MaxHp);
 
         Run.ShowPopupEndGame(false);
         game.Tap("Home");
         game.Wait(2);
 
-        Assert.Equal((GameState.MainUi, 1f, false, true), (Run.State, Clock.Scale, Screens.uIDie.IsRunning, Player.IsAlive));
+        Assert.Equal((GameState.MainUi, 1f, false, true), (Run.State, Clock.Scale, Screens.uIDie.IsRunning, Vehicle.IsAlive));
     }
 
     [Fact]
@@ -123,7 +121,7 @@ public class RunControlTests
     [Fact]
     public void An_interstitial_is_due_after_thirty_seconds_of_play_without_an_ad()
     {
-        using var game = QuietRun.Start();
+        using var game = new QuietRun();
 
         game.Wait(29);
         Assert.False(Run.CanShowGameInter);
@@ -136,7 +134,7 @@ public class RunControlTests
         game.Wait(40);
         Assert.True(Run.CanShowGameInter);
 
-        Player.StartNoAds();
+        Vehicle.StartNoAds();
         Assert.False(Run.CanShowGameInter);
     }
 

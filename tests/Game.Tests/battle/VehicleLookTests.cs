@@ -8,13 +8,13 @@ public class VehicleLookTests
     [InlineData(EActiveSkill.Bomber_Gun, false)]
     public void The_gun_rides_on_its_mount_and_only_a_loose_one_keeps_its_aim(EActiveSkill weapon, bool loose)
     {
-        using var range = new ShootingRange(weapon);
-        var (vehicle, gun) = (ShootingRange.Vehicle, ShootingRange.Vehicle.gunAnim!.Node);
-        range.Place(-8, vehicle.gunBasePos.LocalPosition.Y);
+        using var game = QuietRun.Holding(weapon);
+        var (vehicle, gun) = (QuietRun.Car, QuietRun.Car.gunAnim!.Node);
+        game.Place(-8, vehicle.gunBasePos.LocalPosition.Y);
 
         Player.Instance.UseWeapon(0);
-        range.Game.Steer(Vector2.UnitX);
-        range.Game.Wait(1);
+        game.Steer(Vector2.UnitX);
+        game.Wait(1);
 
         Assert.Equal(loose ? -1 : 1, gun.Up.X, 0.01f);
         Assert.InRange(Vector2.Distance(gun.Position, vehicle.gunBasePos.Position), 0, 0.01f);

@@ -13,7 +13,6 @@ public sealed class WholeRunTests : IDisposable
 
     public WholeRunTests() => game.FrameSeconds = 0.05f;
 
-    static GameplayManager Run => GameplayManager.Instance;
     static DataPlayer Record => Player.Instance.playerData;
 
     public void Dispose() => game.Dispose();

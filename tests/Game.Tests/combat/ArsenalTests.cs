@@ -12,10 +12,10 @@ public class ArsenalTests
     [MemberData(nameof(AllSkills))]
     public void A_skill_works_stops_at_death_returns_with_a_revive_and_leaves_nothing_behind(string key)
     {
-        using var ground = new ProvingGround(key);
-        var (game, player) = (ground.Game, Player.Instance);
-        var beforeSkill = ground.LooseNodes;
-        ground.Crowd();
+        using var game = QuietRun.Unarmed(key);
+        var player = Player.Instance;
+        var beforeSkill = game.LooseNodes;
+        game.Crowd();
 
         // The plain shield hurts nobody; it works by being up.
         var shieldedFrames = 0;
@@ -23,11 +23,11 @@ public class ArsenalTests
         bool Works()
         {
             shieldedFrames = 0;
-            var hits = ground.HitsIn(Cycle);
+            var hits = game.HitsIn(Cycle);
             return (key == nameof(EActiveSkill.EVA_Shield) ? shieldedFrames : hits) > 0;
         }
 
-        ground.Master(key);
+        game.Master(key);
         game.Wait(Cycle / 2);
         Assert.True(Works(), "It has no effect on the crowd.");
 
@@ -39,28 +39,28 @@ public class ArsenalTests
         Assert.False(Works(), "It goes on after death.");
 
         player.Revival();
-        ground.Crowd();
+        game.Crowd();
         game.Wait(Cycle / 2);
         Assert.True(Works(), "It does not return with the revive.");
 
         // Cut off in the middle of an attack, as by an evolution.
-        ground.Master(key).ExcuteSkill();
+        game.Master(key).ExcuteSkill();
         game.Wait(0.6f);
-        ground.DropSkills();
+        game.DropSkills();
         game.Wait(Cycle);
         Assert.False(Works(), "It outlives its owner.");
-        Assert.Empty(ground.Live<PlayerBullet>().Select(bullet => bullet.poolingKey));
-        Assert.Empty(ground.Live<AnimationEffect>().Select(effect => effect.poolingKey));
-        Assert.Equal(beforeSkill, ground.LooseNodes);
+        Assert.Empty(game.Live<PlayerBullet>().Select(bullet => bullet.poolingKey));
+        Assert.Empty(game.Live<AnimationEffect>().Select(effect => effect.poolingKey));
+        Assert.Equal(beforeSkill, game.LooseNodes);
 
         // And by the end of the run.
-        ground.Master(key);
+        game.Master(key);
         game.Wait(0.6f);
         GameplayManager.Instance.EndGame(win: false, nextLevel: false);
         game.WaitUntil(() => GameplayManager.Instance.State == GameState.MainUi);
         game.Wait(Cycle / 2);
-        Assert.Empty(ground.Live<PlayerBullet>());
+        Assert.Empty(game.Live<PlayerBullet>());
         Assert.Null(game.World.Root.Find<ActiveSkill>(includeInactive: true));
-        Assert.Equal(ground.AtHome, ground.LooseNodes);
+        Assert.Equal(game.LooseAtHome, game.LooseNodes);
     }
 }

@@ -2,7 +2,7 @@ namespace Tarsk.Game.Tests;
 
 public sealed class SkillFrameworkTests : IDisposable
 {
-    readonly TestGame game = QuietRun.Start();
+    readonly QuietRun game = new();
     readonly CountingSkill skill;
 
     public SkillFrameworkTests()
@@ -28,7 +28,7 @@ public sealed class SkillFrameworkTests : IDisposable
         for (var level = 2; level <= 4; level++)
             skill.AddLevel();
 
-        QuietRun.Take(EPassiveSkill.Cooldown_Increase, EPassiveSkill.Luck_Increase);
+        QuietRun.Pick(EPassiveSkill.Cooldown_Increase, EPassiveSkill.Luck_Increase);
 
         Assert.Equal((4, Player.Instance.AttackDamage), (skill.BaseBulletNumb, skill.BaseDamage));
         Assert.Equal(1.5f * (1 - Player.Instance.CooldownReduction / 100), skill.BaseCoolDown, precision: 4);

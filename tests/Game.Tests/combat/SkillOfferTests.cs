@@ -9,9 +9,8 @@ public sealed class SkillOfferTests : IDisposable
     const int Draws = 50;
     const string EvolvedGun = nameof(EEvoleSkill.Machine_Gun_Evole);
 
-    readonly TestGame game = Start();
+    readonly QuietRun game = new();
 
-    static SkillController Skills => SkillController.Instance;
     static Dictionary<string, float> Table => Skills.GetAviableSkillRateDic();
     static string GunPartner => PartnerOf(nameof(Machine_Gun));
 
@@ -20,17 +19,17 @@ public sealed class SkillOfferTests : IDisposable
     [Fact]
     public void An_evolution_is_offered_when_ready_and_takes_its_skills_place()
     {
-        Take(EVA_Shield);
-        Master(Machine_Gun);
+        Pick(EVA_Shield);
+        PickAllLevels(Machine_Gun);
         Assert.DoesNotContain(EvolvedGun, Table.Keys);
         Assert.DoesNotContain(nameof(Machine_Gun), Table.Keys);
 
-        Take(GunPartner);
+        Pick(GunPartner);
         Assert.Equal(500, Table[EvolvedGun]);
         Assert.Equal(EvolvedGun, Skills.GetListSkillReRoll()[0]);
 
         var gun = Skills.activeSkillDict[Machine_Gun];
-        Take(EvolvedGun, EvolvedGun);
+        Pick(EvolvedGun, EvolvedGun);
         Assert.False(gun.Exists);
         Assert.Equal([EvolvedGun, nameof(EVA_Shield)], Skills.activeSkillList);
         Assert.Equal([0, 1, 1], new[] { nameof(Machine_Gun), EvolvedGun, GunPartner }.Select(Skills.GetCurrentLevel));
@@ -40,11 +39,11 @@ public sealed class SkillOfferTests : IDisposable
     [Fact]
     public void The_two_drones_become_one_and_are_not_offered_again()
     {
-        Take(Drone_Type_B_Support, EVA_Shield);
-        Master(Drone_Type_A_Support);
-        Master(Drone_Type_B_Support);
+        Pick(Drone_Type_B_Support, EVA_Shield);
+        PickAllLevels(Drone_Type_A_Support);
+        PickAllLevels(Drone_Type_B_Support);
 
-        Take(EEvoleSkill.Drone_Support_Evole);
+        Pick(EEvoleSkill.Drone_Support_Evole);
 
         Assert.Equal([nameof(Machine_Gun), nameof(EVA_Shield), nameof(EEvoleSkill.Drone_Support_Evole)], Skills.activeSkillList);
         Assert.DoesNotContain(Table.Keys, key => key.StartsWith("Drone"));
@@ -54,15 +53,15 @@ public sealed class SkillOfferTests : IDisposable
     public void Full_slots_leave_only_what_is_held_to_be_offered()
     {
         Assert.DoesNotContain(nameof(Rocket_Gun), Table.Keys);
-        Take(EVA_Shield, Zeus_Spear, Molotov_Support, Lightning_Support, Tesla_Coil_Support, Saw_Blade_Support);
-        Take(Cooldown_Increase, Exp_Increase, Max_Hp_Increase, Crit_Incease, Move_Speed_Increase, Coin_Value_Increase);
+        Pick(EVA_Shield, Zeus_Spear, Molotov_Support, Lightning_Support, Tesla_Coil_Support, Saw_Blade_Support);
+        Pick(Cooldown_Increase, Exp_Increase, Max_Hp_Increase, Crit_Incease, Move_Speed_Increase, Coin_Value_Increase);
 
         Assert.Equal(12, Skills.dicStringCurrentSkill.Count);
         Assert.Equal(Skills.dicStringCurrentSkill.Keys.Order(), Table.Keys.Order());
         Repeat(() => Assert.Equal(2, Skills.GetListSkillReRoll().Intersect(Table.Keys).Count()));
 
         // A seventh passive skill is not listed, but its bonus counts.
-        Take(Luck_Increase);
+        Pick(Luck_Increase);
         Assert.Equal((6, true), (Skills.passiveSkillList.Count, Player.Instance.Luck > 0));
     }
 
@@ -89,15 +88,15 @@ public sealed class SkillOfferTests : IDisposable
         var allowed = Skills.skillTut.Concat(Skills.skillTut.Select(PartnerOf)).ToList();
         Repeat(() => Assert.Equal(3, Skills.GetTutSkillNew(2).Intersect(allowed).Count()));
 
-        Master(Machine_Gun);
-        Take(GunPartner);
+        PickAllLevels(Machine_Gun);
+        Pick(GunPartner);
         allowed = [.. allowed.Except([nameof(Machine_Gun), GunPartner])];
         Repeat(() => Assert.Equal(3, Skills.GetTutSkillNew(7).Intersect(allowed).Count()));
 
         foreach (var key in Skills.skillTut)
-            Master(key);
+            PickAllLevels(key);
 
-        Take([.. Skills.skillTut.Select(PartnerOf)]);
+        Pick([.. Skills.skillTut.Select(PartnerOf)]);
         Assert.Equal(Skills.skillTut.Select(key => key + "_Evole").Order(), Skills.GetTutSkillNew(18).Order());
     }
 
@@ -130,8 +129,8 @@ public sealed class SkillOfferTests : IDisposable
     [Fact]
     public void A_chest_can_finish_a_skill_and_evolve_it_and_pays_coins_for_the_rest()
     {
-        Take(Machine_Gun, Machine_Gun);
-        Master(GunPartner);
+        Pick(Machine_Gun, Machine_Gun);
+        PickAllLevels(GunPartner);
         UpgradeResult[] upgrades = [new(nameof(Machine_Gun), 4), new(nameof(Machine_Gun), 5), new(EvolvedGun, 1)];
         var complete = 0;
 

@@ -7,7 +7,7 @@ public class CameraTests
     [Fact]
     public void A_newer_zoom_replaces_the_running_one_and_waits_out_a_freeze()
     {
-        using var game = QuietRun.Start();
+        using var game = new QuietRun();
         View.ZoomVirtualCam(20);
         game.Wait(View.zoomTime / 2);
         View.ZoomVirtualCam(6);
@@ -28,7 +28,7 @@ public class CameraTests
     [Fact]
     public void The_edges_follow_a_moving_camera_every_fifth_frame()
     {
-        using var game = QuietRun.Start();
+        using var game = new QuietRun();
         game.Steer(Vector2.UnitX);
         game.Wait(View.zoomTime + 1);
         var edges = new HashSet<float> { View.ScreenLeftEdge };

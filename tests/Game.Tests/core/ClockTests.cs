@@ -42,7 +42,7 @@ public class ClockTests
     [Fact]
     public void One_release_undoes_any_number_of_freezes()
     {
-        using var game = QuietRun.Start();
+        using var game = new QuietRun();
         TimerSystem.Instance.StopTimeScale();
         TimerSystem.Instance.StopTimeScale(0.5f, null);
         game.Wait(1);

@@ -64,11 +64,11 @@ public class HelperTests
     [Fact]
     public void One_cast_hurts_the_enemies_and_breaks_the_chests_in_its_area()
     {
-        using var game = QuietRun.Start();
+        using var game = new QuietRun();
         var centre = Player.Instance.Position + new Vector2(0, 5);
         var inside = Helper.SpawnEnemy(Enemies.Grunt, centre + new Vector2(2, 2));
         Helper.SpawnEnemy(Enemies.Grunt, centre + new Vector2(-2, 2));
-        var chest = Helper.Spawn(ObjectPooler.Instance.chestPrefabs, centre, 0, null);
+        var chest = Helper.Spawn(ObjectPooler.Instance.chestTemplate, centre, 0, null);
 
         var hit = Helper.CastDamage(centre, new Vector2(7, 1), 45, Layers.Damageable, 1, 0);
 
@@ -79,7 +79,7 @@ public class HelperTests
     [Fact]
     public void The_target_search_widens_by_whole_units_and_takes_the_nearer_enemy()
     {
-        using var game = QuietRun.Start();
+        using var game = new QuietRun();
         var centre = Player.Instance.Position + new Vector2(0, 5);
         Helper.SpawnEnemy(Enemies.Grunt, centre + new Vector2(5, 0));
         var near = Helper.SpawnEnemy(Enemies.Grunt, centre - new Vector2(2.9f, 0));
@@ -94,7 +94,7 @@ public class HelperTests
     [InlineData(GameType.Tower, 1.5f, false)]
     public void A_straggler_is_brought_back_except_in_the_tower(GameType mode, float screensAway, bool moved)
     {
-        using var game = QuietRun.Start(type: mode);
+        using var game = new QuietRun(type: mode);
         game.Wait(1);
         var place = Camera.Main.Position + new Vector2(0, screensAway * ResolutionManager.Instance.ScreenHigh);
         var straggler = new Node("Straggler", game.World.Root) { Position = place };

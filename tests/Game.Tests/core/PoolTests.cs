@@ -5,7 +5,7 @@ public sealed class PoolTests : IDisposable
     static readonly PoolingObject Thing = Template.Of(() => new Node("Thing").Add(new PoolingObject { poolingKey = "thing" }));
     static readonly Sprite[] TwoFrames = [Art.White, Art.White];
 
-    readonly TestGame game = QuietRun.Start();
+    readonly QuietRun game = new();
 
     public void Dispose() => game.Dispose();
 

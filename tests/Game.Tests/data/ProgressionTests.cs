@@ -5,7 +5,6 @@ public class ProgressionTests
     static EquipmentController Inventory => EquipmentController.Instance;
     static CarController Garage => CarController.Instance;
     static TowerController Tower => TowerController.Instance;
-    static Player Player => Player.Instance;
 
     [Fact]
     public void Items_load_rarest_first_and_the_equipped_one_is_among_them()
@@ -38,7 +37,7 @@ public class ProgressionTests
     [Fact]
     public void The_rarest_items_drop_a_seventh_as_often_as_the_commonest()
     {
-        using var game = QuietRun.Start();
+        using var game = new QuietRun();
 
         var weights = DataBaseEquipment.GetDropRate();
 
@@ -53,13 +52,13 @@ public class ProgressionTests
         LookAt(EUnlockType.Coin);
         var price = Garage.SelectedConfig.ValueUnlock;
 
-        Player.AddCoin(price - 1);
+        Vehicle.AddCoin(price - 1);
         Garage.UnlockCar();
-        Assert.Equal((false, price - 1), (Garage.IsUnlocked(), Player.currentCoin));
+        Assert.Equal((false, price - 1), (Garage.IsUnlocked(), Vehicle.currentCoin));
 
-        Player.AddCoin(1);
+        Vehicle.AddCoin(1);
         Garage.UnlockCar();
-        Assert.Equal((true, true, 0), (Garage.IsUnlocked(), Garage.IsSelected(), Player.currentCoin));
+        Assert.Equal((true, true, 0), (Garage.IsUnlocked(), Garage.IsSelected(), Vehicle.currentCoin));
         Assert.Equal(Garage.SelectedConfig.VehicleType, Assert.Single(game.Showing<CarVisualize>()).vehicleType);
     }
 
@@ -72,7 +71,7 @@ public class ProgressionTests
         using var game = TestGame.AtHome();
         LookAt(condition);
         var needed = Garage.SelectedConfig.ValueUnlock;
-        var record = Player.playerData;
+        var record = Vehicle.playerData;
         ref var count = ref condition == EUnlockType.Kill_Count ? ref record.totalEnemyKill
             : ref condition == EUnlockType.Spend_Coin ? ref record.totalCoinSpend : ref record.maxMapUnlock;
 
@@ -87,13 +86,13 @@ public class ProgressionTests
     public void Upgrades_compound_and_cost_coins_unless_a_video_paid()
     {
         using var game = TestGame.AtHome(Saves.OfPlayer(""" "currentCoin":3500 """));
-        var health = Player.MaxHp;
+        var health = Vehicle.MaxHp;
 
         Garage.UpgradeCar(ads: false);
         Garage.UpgradeCar(ads: true);
 
-        Assert.Equal((500, 3, 9000), (Player.currentCoin, Garage.SelectedLevel(), Garage.GetUpgradeCost()));
-        Assert.Equal(health * 1.21f, Player.MaxHp, tolerance: 0.01f);
+        Assert.Equal((500, 3, 9000), (Vehicle.currentCoin, Garage.SelectedLevel(), Garage.GetUpgradeCost()));
+        Assert.Equal(health * 1.21f, Vehicle.MaxHp, tolerance: 0.01f);
         Assert.Equal(health * 0.11f, Garage.GetHpUpgradeValue(), tolerance: 0.01f);
     }
 
@@ -125,7 +124,7 @@ public class ProgressionTests
         game.Restart();
 
         Assert.Equal([ERarity.Legendary, ERarity.Legendary], Inventory.lstOwned.Select(item => item.EquipmentBase.Rarity));
-        Assert.Equal((250, 4, 80, false), (Player.currentCoin, Tower.CurrentLevel, Tower.GetRecord(3), Tower.IsClear(3)));
+        Assert.Equal((250, 4, 80, false), (Vehicle.currentCoin, Tower.CurrentLevel, Tower.GetRecord(3), Tower.IsClear(3)));
     }
 
     [Fact]
@@ -134,9 +133,9 @@ public class ProgressionTests
         using var game = AtTowerLevel(40);
 
         Tower.GetGift();
-        var coins = Player.currentCoin;
+        var coins = Vehicle.currentCoin;
         Assert.Empty(Tower.GetGift());
-        Assert.Equal((41, coins, EVehicleType.Sky_Break_Vehicle), (Tower.CurrentLevel, Player.currentCoin, Player.CurrentTank));
+        Assert.Equal((41, coins, EVehicleType.Sky_Break_Vehicle), (Tower.CurrentLevel, Vehicle.currentCoin, Vehicle.CurrentTank));
 
         game.Restart();
         var gift = Tower.data.lstTowerLevelConfigs[^1].gift1;
@@ -148,7 +147,7 @@ public class ProgressionTests
     {
         using var game = AtTowerLevel(41);
 
-        Assert.Equal(EVehicleType.Sky_Break_Vehicle, Player.CurrentTank);
+        Assert.Equal(EVehicleType.Sky_Break_Vehicle, Vehicle.CurrentTank);
     }
 
     static TestGame AtHomeOwning(params string[] ids) => TestGame.AtHome(

@@ -5,7 +5,6 @@ public sealed class TableTests : IDisposable
 {
     readonly TestGame game = TestGame.AtHome();
 
-    static SkillController Skills => SkillController.Instance;
     static DataSkill Table => Skills.dataSkill;
 
     public void Dispose() => game.Dispose();

@@ -30,7 +30,7 @@ public class PauseAndReviveTests
     public void The_pause_shows_each_skill_with_its_level_in_stars()
     {
         using var game = TestGame.InRun(GameType.Campaign);
-        QuietRun.Take(EPassiveSkill.Luck_Increase, EPassiveSkill.Luck_Increase, EPassiveSkill.Revival);
+        QuietRun.Pick(EPassiveSkill.Luck_Increase, EPassiveSkill.Luck_Increase, EPassiveSkill.Revival);
 
         game.Tap("Pause");
 

@@ -5,7 +5,7 @@ namespace Tarsk.Game.Tests;
 /// <summary>The display over a run: its skill bar, the boss warning and the flight of a dropped item.</summary>
 public sealed class RunDisplayTests : IDisposable
 {
-    readonly TestGame game = QuietRun.Start();
+    readonly QuietRun game = new();
 
     static UIInGame Display => Ui.uIInGame;
 
@@ -14,7 +14,7 @@ public sealed class RunDisplayTests : IDisposable
     [Fact]
     public void A_new_skill_takes_the_next_slot_of_its_kind_until_the_run_ends()
     {
-        QuietRun.Take(EPassiveSkill.Luck_Increase, EPassiveSkill.Luck_Increase);
+        QuietRun.Pick(EPassiveSkill.Luck_Increase, EPassiveSkill.Luck_Increase);
         var passive = Assert.Single(Display.skillBar.passiveIconSlots, slot => slot.IsRunning);
         Assert.Same(Skills.GetSkillSprite(nameof(EPassiveSkill.Luck_Increase)), passive.Sprite);
 

@@ -1,7 +1,7 @@
 namespace Tarsk.Playtest;
 
 // What a player can see and do.
-public sealed partial class TestGame
+public partial class TestGame
 {
     // Where the thumb lands to steer, in screen pixels, and how far it leans: well inside the pad, which therefore stays put.
     static readonly Vector2 ThumbRest = new(360, 900);

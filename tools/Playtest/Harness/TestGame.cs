@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Tarsk.Playtest;
 
 /// <summary>The shipped scene without a window, on a manual clock. Any logged error fails the frame that logged it.</summary>
-public sealed partial class TestGame : IDisposable
+public partial class TestGame : IDisposable
 {
     readonly Action<LogLevel, string> outerSink = Log.Sink;
     readonly List<string> errors = [];

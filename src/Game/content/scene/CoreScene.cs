@@ -67,7 +67,7 @@ public static class CoreScene
         healTextColor = Palette.Green,
         hitPlayerTextColor = Palette.Red,
         ingameItemPrefabs = Pickups.Item,
-        chestPrefabs = Pickups.Chest,
+        chestTemplate = Pickups.Chest,
         bossChestDirection = Pickups.BossChestArrow,
         itemFlySpeed = 5,
         itemFlySpeedIncrease = 24,

@@ -45,7 +45,7 @@ public class SpawnMark : PoolingObject
             return;
 
         if (currentEnemy == null)
-            Helper.Spawn(ObjectPooler.Instance.chestPrefabs, position, 0, null);
+            Helper.Spawn(ObjectPooler.Instance.chestTemplate, position, 0, null);
         else if (isBoss)
             Helper.SpawnBoss(currentEnemy, position, cachedHpMul, cachedDmgMul, cachedExpMul, cachedWeightMul, cachedScaleE);
         else if (isTitan)

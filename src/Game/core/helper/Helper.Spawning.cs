@@ -125,7 +125,7 @@ public static partial class Helper
         return gem;
     }
 
-    public static ChestInGame SpawnChestIngame() => Spawn(Pooler.chestPrefabs, GetRandomPosInScreen(), 0, null);
+    public static ChestInGame SpawnChestIngame() => Spawn(Pooler.chestTemplate, GetRandomPosInScreen(), 0, null);
 
     /// <param name="isHeal">Changes nothing.</param>
     public static void OnEnemyHit(float damage, Vector2 position, bool isCrit, bool isHeal = false) =>

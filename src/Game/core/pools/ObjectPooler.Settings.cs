@@ -15,7 +15,7 @@ public partial class ObjectPooler
     public Color hitPlayerTextColor = Color.Red;
 
     public required ItemInGame ingameItemPrefabs;
-    public required ChestInGame chestPrefabs;
+    public required ChestInGame chestTemplate;
     public required BossChestDirection bossChestDirection;
     public float itemFlySpeed;
     public float itemFlySpeedIncrease;

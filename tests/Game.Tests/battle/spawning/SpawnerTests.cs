@@ -1,6 +1,8 @@
+using static Tarsk.Game.Tests.QuietRun;
+
 namespace Tarsk.Game.Tests;
 
-public sealed class SpawnerTests : EnemyFixture
+public sealed class SpawnerTests
 {
     static UIPopupEndGame EndPopup => UIManager.Instance.uIPopupEndGame;
 
@@ -11,7 +13,8 @@ public sealed class SpawnerTests : EnemyFixture
     [InlineData(4, 7, 7)]
     public void A_zone_spawns_at_its_rate_but_at_least_once_a_second_and_within_its_cap(float rate, float cap, int expected)
     {
-        var zone = Restart<MapSpawner>(GameType.Campaign, zone =>
+        using var game = new QuietRun();
+        var zone = Restart<MapSpawner>(zone =>
         {
             (zone.spawnIntervalCurve, zone.MaxEnemyInSec) = (new Curve((0, 1)), rate);
             zone.startMaxEnemyInMap = zone.endMaxEnemyInMap = cap;
@@ -19,7 +22,7 @@ public sealed class SpawnerTests : EnemyFixture
 
         game.Wait(10.02f);
 
-        Assert.InRange(Live.Count, expected, expected * 1.01f);
+        Assert.InRange(Horde.Count, expected, expected * 1.01f);
         var progress = (float)Run.CurrentTimePlay / zone.maxMapTime;
         Assert.Equal(float.Lerp(1, zone.zoneEndTimeMultiple, progress), Run.GetMultiple(), 1e-4f);
     }
@@ -27,22 +30,24 @@ public sealed class SpawnerTests : EnemyFixture
     [Fact]
     public void A_boss_attack_zone_spawns_giants_that_are_no_bosses()
     {
-        var zone = Restart<MapSpawner>(GameType.Campaign, zone => zone.isBossAttack = true);
+        using var game = new QuietRun();
+        var zone = Restart<MapSpawner>(zone => zone.isBossAttack = true);
 
-        game.WaitUntil(() => Live.Count > 0);
+        game.WaitUntil(() => Horde.Count > 0);
 
-        Assert.Equal((false, zone.ehpMulti, zone.eScale), (Live[0].IsBoss, Live[0].hpMul, Live[0].ParentScale));
+        Assert.Equal((false, zone.ehpMulti, zone.eScale), (Horde[0].IsBoss, Horde[0].hpMul, Horde[0].ParentScale));
     }
 
     [Fact]
     public void The_last_wave_sends_each_kind_as_a_boss_and_its_end_wins_three_game_seconds_later()
     {
-        var zone = ReachLastWave();
+        using var game = new QuietRun();
+        var zone = ReachLastWave(game);
         game.Wait(zone.bossInterval + 1);
         Assert.Equal(
-            zone.enemyInLevels.Select(kind => (kind.enemy.EnemyId, true)), Live.Select(enemy => (enemy.EnemyId, enemy.IsBoss)));
+            zone.enemyInLevels.Select(kind => (kind.enemy.EnemyId, true)), Horde.Select(enemy => (enemy.EnemyId, enemy.IsBoss)));
 
-        ClearLastWave();
+        ClearLastWave(game);
         game.Wait(2);
         game.Tap("Pause");
         game.Wait(5);
@@ -56,8 +61,9 @@ public sealed class SpawnerTests : EnemyFixture
     [Fact]
     public void A_pending_win_does_not_reach_into_the_next_run()
     {
-        ReachLastWave();
-        ClearLastWave();
+        using var game = new QuietRun();
+        ReachLastWave(game);
+        ClearLastWave(game);
 
         Run.EndGame(win: false, nextLevel: true);
         game.Wait(5);
@@ -68,7 +74,7 @@ public sealed class SpawnerTests : EnemyFixture
     [Fact]
     public void A_bomb_kills_all_but_the_bosses_that_survive_its_damage()
     {
-        StartEmpty();
+        using var game = new QuietRun();
         Spawn("rhino", 5, health: 100);
         var sturdy = SpawnBoss("rhino", 6);
         SpawnBoss("beetle", 7).currentHp = 1;
@@ -76,21 +82,22 @@ public sealed class SpawnerTests : EnemyFixture
 
         Spawner.DealDamageToAllEnemy(50);
 
-        Assert.Same(sturdy, Assert.Single(Live));
+        Assert.Same(sturdy, Assert.Single(Horde));
         Assert.Equal((sturdy.MaxHP - 50, 3), (sturdy.CurrentHp, Run.CurrentKillCount));
     }
 
     [Fact]
     public void The_endless_horde_grows_to_its_cap_and_is_never_won()
     {
-        var endless = Restart<EndlessMapSpawner>(GameType.Endless, endless =>
+        using var game = new QuietRun(type: GameType.Endless);
+        var endless = Restart<EndlessMapSpawner>(endless =>
         {
             (endless.startMaxEnemyInMap, endless.maxEnemyAddPerSec, endless.maxMaxEnemyInMAp) = (5, 0.5f, 20);
             (endless.multiplierOnMinutes, endless.bossSpawnInterval) = (1.2f, 1000);
         });
 
         game.Wait(60.1f);
-        Assert.Equal(20, Live.Count);
+        Assert.Equal(20, Horde.Count);
         Assert.Equal(2.2f, Run.GetMultiple(), 0.03f);
         Assert.Equal(endless.startCoinMultiple + endless.coinMultipleAddPerMin, Run.GetCoinMultiple());
 
@@ -120,13 +127,16 @@ public sealed class SpawnerTests : EnemyFixture
     [Fact]
     public void A_tower_level_spawns_exactly_its_number_within_the_live_cap_and_is_won()
     {
+        using var game = TestGame.AtHome();
         var tower = TowerController.Instance.data;
         (tower.maxEnemyInMap, tower.lstTowerLevelConfigs[0].maxEnemy, tower.lstTowerLevelConfigs[0].maxTime) = (30, 100, 4);
-        Start(GameType.Tower);
+        game.StartRun(GameType.Tower);
+        Skills.StopAction();
+        Run.LockExp();
         Vehicle.SetImortal();
 
         game.Wait(6);
-        Assert.Equal((30, 0.3f), (Live.Count, Spawner.towerTimeRatio));
+        Assert.Equal((30, 0.3f), (Horde.Count, Spawner.towerTimeRatio));
 
         game.Stepped += () => Spawner.DealDamageToAllEnemy(1);
         game.WaitUntil(() => EndPopup.IsRunning);
@@ -137,9 +147,11 @@ public sealed class SpawnerTests : EnemyFixture
     public void An_enemy_thrown_out_of_a_dead_box_comes_back_inside()
     {
         var box = Zones.All.First(zone => zone.mapType == EMapType.DeadBox);
-        DataManager.Instance.dataZoneMultiplier.lstMapSpawner[0] = box;
-        Events.Emit(Constant.ON_CHANGE_ZONE);
-        StartEmpty();
+        using var game = new QuietRun(atHome: () =>
+        {
+            DataManager.Instance.dataZoneMultiplier.lstMapSpawner[0] = box;
+            Events.Emit(Constant.ON_CHANGE_ZONE);
+        });
         var enemy = Spawn("beetle", 0);
         enemy.Position = new Vector2(box.mapSize.X / 2 + 8, 0);
 
@@ -156,28 +168,27 @@ public sealed class SpawnerTests : EnemyFixture
         Assert.Empty(Enemies.All.Except(Zones.All.SelectMany(zone => zone.enemyInLevels).Select(kind => kind.enemy)));
     }
 
-    /// <summary>Starts a run and sets its spawner going afresh with changed settings.</summary>
-    T Restart<T>(GameType type, Action<T> change) where T : WaveSpawner
+    /// <summary>Sets the run's spawner going afresh with changed settings.</summary>
+    static T Restart<T>(Action<T> change) where T : WaveSpawner
     {
-        Start(type);
         Vehicle.SetImortal();
-        var spawner = (T)QuietRun.EmptyTheField();
+        var spawner = (T)Spawner.Current!;
         change(spawner);
         spawner.Enabled = true;
         spawner.Init();
         return spawner;
     }
 
-    MapSpawner ReachLastWave()
+    static MapSpawner ReachLastWave(TestGame game)
     {
-        var zone = Restart<MapSpawner>(GameType.Campaign, zone => zone.endMaxEnemyInMap = zone.startMaxEnemyInMap = 0);
+        var zone = Restart<MapSpawner>(zone => zone.endMaxEnemyInMap = zone.startMaxEnemyInMap = 0);
         Run.currentTimePlay = zone.maxMapTime - 1;
         game.WaitUntil(() => Spawner.IsLastEnemy);
         return zone;
     }
 
     /// <summary>Returns at the start of the win delay.</summary>
-    void ClearLastWave()
+    static void ClearLastWave(TestGame game)
     {
         Spawner.ClearEnemy();
         game.WaitUntil(() => !Spawner.IsLastEnemy);

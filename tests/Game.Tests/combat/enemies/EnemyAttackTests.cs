@@ -1,8 +1,12 @@
+using static Tarsk.Game.Tests.QuietRun;
+
 namespace Tarsk.Game.Tests;
 
-public sealed class EnemyAttackTests : EnemyFixture
+public sealed class EnemyAttackTests : IDisposable
 {
-    public EnemyAttackTests() => StartEmpty();
+    readonly QuietRun game = Unarmed();
+
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Every_kind_walks_up_and_lands_its_own_attack_on_a_standing_vehicle()
@@ -15,7 +19,7 @@ public sealed class EnemyAttackTests : EnemyFixture
 
             var expected = kind.attacker == null ? kind.enemyStats!.Damage : kind.enemyStats!.Skills.skillDamage;
             var blowsUp = kind.attacker is ExploseAttacker or DeadExploseAttacker;
-            Assert.Equal((kind.EnemyId, expected, blowsUp), (kind.EnemyId, HealthLost, Live.Count == 0));
+            Assert.Equal((kind.EnemyId, expected, blowsUp), (kind.EnemyId, HealthLost, Horde.Count == 0));
             Spawner.ClearEnemy();
             game.Showing<EnemyBullet>().ForEach(bullet => bullet.Despawn());
             Vehicle.RecoverHpPercent(100);

@@ -1,15 +1,19 @@
+using static Tarsk.Game.Tests.QuietRun;
+
 namespace Tarsk.Game.Tests;
 
-public sealed class EnemySkillTests : EnemyFixture
+public sealed class EnemySkillTests : IDisposable
 {
+    readonly QuietRun game = Unarmed();
     readonly Enemy owner;
 
     public EnemySkillTests()
     {
-        StartEmpty();
         owner = Spawn("grub", 4, 4, health: 10, scale: 1.5f);
         owner.moveSpeed = 0;
     }
+
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Skills_that_were_never_initialised_do_nothing()
@@ -23,7 +27,7 @@ public sealed class EnemySkillTests : EnemyFixture
         owner.Die();
         game.Step();
 
-        Assert.Empty(Live);
+        Assert.Empty(Horde);
     }
 
     [Theory]
@@ -36,7 +40,7 @@ public sealed class EnemySkillTests : EnemyFixture
         foreach (var share in (float[])[0.05f, secondHit, 0.01f])
             owner.TakeDamage(owner.MaxHP * share);
 
-        var ring = Live.FindAll(enemy => enemy != owner);
+        var ring = Horde.FindAll(enemy => enemy != owner);
         Assert.Equal(minions, ring.Count);
         Assert.All(ring, (minion, i) =>
             Assert.Equal(3, Vector2.Distance(minion.Position, ring[(i + 1) % minions].Position), 0.01f));
@@ -68,8 +72,8 @@ public sealed class EnemySkillTests : EnemyFixture
 
         Spawner.DealDamageToAllEnemy(1);
 
-        Assert.Equal(3, Live.Count);
-        Assert.All(Live, shadow => Assert.Equal((10, 1.5f, false), (shadow.hpMul, shadow.ParentScale, shadow.IsBoss)));
+        Assert.Equal(3, Horde.Count);
+        Assert.All(Horde, shadow => Assert.Equal((10, 1.5f, false), (shadow.hpMul, shadow.ParentScale, shadow.IsBoss)));
     }
 
     [Fact]
@@ -79,7 +83,7 @@ public sealed class EnemySkillTests : EnemyFixture
         Arm(new CallHuckBusterSkill { huckBuster = Enemies.Grunt });
 
         owner.Die();
-        var ally = Assert.Single(Live);
+        var ally = Assert.Single(Horde);
         AssertNear(spot + new Vector2(0, ResolutionManager.Instance.ScreenHigh), ally.Position);
 
         game.WaitUntil(() => !ally.mover.movingOnTween, patience: 0.6f);

@@ -1,8 +1,12 @@
+using static Tarsk.Game.Tests.QuietRun;
+
 namespace Tarsk.Game.Tests;
 
-public sealed class EnemyTests : EnemyFixture
+public sealed class EnemyTests : IDisposable
 {
-    public EnemyTests() => StartEmpty();
+    readonly QuietRun game = Unarmed();
+
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Multipliers_scale_the_stats_but_not_the_speed()
@@ -28,7 +32,7 @@ public sealed class EnemyTests : EnemyFixture
         bloater.TakeDamage(5);
 
         Assert.Equal((1, bloater.enemyStats!.Skills.skillDamage), (Run.CurrentKillCount, HealthLost));
-        Assert.Empty(Live);
+        Assert.Empty(Horde);
     }
 
     [Theory]

@@ -3,17 +3,15 @@ namespace Tarsk.Game.Tests;
 /// <summary>Lightning, tesla bolts and spears.</summary>
 public sealed class StrikeSupportTests : IDisposable
 {
-    readonly ProvingGround ground = new();
+    readonly QuietRun game = QuietRun.Unarmed();
 
-    TestGame Game => ground.Game;
-
-    public void Dispose() => ground.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Lightning_keeps_clear_of_the_edges_and_strikes_after_its_warning()
     {
-        ground.Take(EActiveSkill.Lightning_Support, config => config.BaseBulletNumb = 200);
-        var (view, bolts) = (ResolutionManager.instance, ground.Live<LightningSupportBullet>());
+        game.Take(EActiveSkill.Lightning_Support, config => config.BaseBulletNumb = 200);
+        var (view, bolts) = (ResolutionManager.instance, game.Live<LightningSupportBullet>());
         Assert.All(bolts, bolt =>
         {
             Assert.InRange(bolt.tarPos.X, view.ScreenLeftEdge + 0.5f, view.ScreenRightEdge - 0.5f);
@@ -21,24 +19,24 @@ public sealed class StrikeSupportTests : IDisposable
             Assert.True(bolt.Position.Y > view.ScreenTopEdge);
         });
 
-        ground.Dummy(bolts[0].tarPos);
-        Assert.Equal(0, ground.HitsIn(0.95f + bolts[0].timeFly));
-        Assert.NotEqual(0, ground.HitsIn(0.1f));
-        Assert.Empty(ground.Live<LightningSupportBullet>());
+        game.Dummy(bolts[0].tarPos);
+        Assert.Equal(0, game.HitsIn(0.95f + bolts[0].timeFly));
+        Assert.NotEqual(0, game.HitsIn(0.1f));
+        Assert.Empty(game.Live<LightningSupportBullet>());
     }
 
     [Fact]
     public void A_warhead_rings_the_strike_with_blasts_in_whole_degrees()
     {
-        ground.Equip(EBaseEquipment.Sky_Rocket_Upgrade, 2.7f);
-        ground.Take(EActiveSkill.Lightning_Support, config => config.BaseBulletNumb = 1);
-        var bolt = Assert.Single(ground.Live<LightningSupportBullet>());
+        game.Equip(EBaseEquipment.Sky_Rocket_Upgrade, 2.7f);
+        game.Take(EActiveSkill.Lightning_Support, config => config.BaseBulletNumb = 1);
+        var bolt = Assert.Single(game.Live<LightningSupportBullet>());
         (bolt.exploseDir, bolt.grounFx) = (7, Fx.Held("Blast mark", _ => { }));
 
-        Game.WaitUntil(() => !bolt.IsSpawned);
+        game.WaitUntil(() => !bolt.IsSpawned);
 
         var step = bolt.stepDistance * bolt.AreaScale / 2;
-        var blasts = ground.Live<AnimationEffect>().Where(effect => effect.poolingKey == "Blast mark").Skip(1)
+        var blasts = game.Live<AnimationEffect>().Where(effect => effect.poolingKey == "Blast mark").Skip(1)
             .Select(crater => crater.Position - bolt.tarPos)
             .Select(offset => (MathF.Round(offset.Length() / step, 2), (int)MathF.Round(offset.Angle() + 360) % 360));
         Assert.Equal(from ring in new[] { 1f, 2f } from i in Enumerable.Range(0, 7) select (ring, 51 * i), blasts);
@@ -47,15 +45,15 @@ public sealed class StrikeSupportTests : IDisposable
     [Fact]
     public void A_tesla_bolt_flies_one_long_leg_more_than_its_hops()
     {
-        ground.Equip(EBaseEquipment.Bouncing_Thunder, 1.9f);
-        ground.Take(EActiveSkill.Tesla_Coil_Support, config =>
+        game.Equip(EBaseEquipment.Bouncing_Thunder, 1.9f);
+        game.Take(EActiveSkill.Tesla_Coil_Support, config =>
             (config.BaseBulletNumb, config.BaseHitEffect, config.BaseCooldown) = (1, 2, 0));
 
         var legs = 0;
-        for (; ground.Live<TeslaCoilBullet>() is [var bolt]; legs++)
+        for (; game.Live<TeslaCoilBullet>() is [var bolt]; legs++)
         {
             var start = bolt.Position;
-            Game.WaitUntil(() => !bolt.IsSpawned);
+            game.WaitUntil(() => !bolt.IsSpawned);
             Assert.True(Vector2.Distance(start, bolt.Position) >= ResolutionManager.instance.ScreenHigh / 3);
         }
 
@@ -67,13 +65,13 @@ public sealed class StrikeSupportTests : IDisposable
     {
         var skill = PlantRing(spears: 2, chainsEach: 2);
         var (first, second) = (skill.activeZeusSpear[0].Position, skill.activeZeusSpear[1].Position);
-        var between = ground.Dummy(Vector2.Lerp(first, second, 0.85f));
-        ground.Dummy(between.Position + (second - first).Normalized().Perpendicular() * 1.5f);
-        ground.Dummy(Vector2.Lerp(first, second, -0.15f));
+        var between = game.Dummy(Vector2.Lerp(first, second, 0.85f));
+        game.Dummy(between.Position + (second - first).Normalized().Perpendicular() * 1.5f);
+        game.Dummy(Vector2.Lerp(first, second, -0.15f));
 
         Assert.Equal(2, skill.activeChain.Count);
-        Assert.Equal(2, ground.HitsIn(1.5f / skill.BaseHitPerSec));
-        Assert.All(ground.Hits, hit => Assert.Same(between, hit.Dummy));
+        Assert.Equal(2, game.HitsIn(1.5f / skill.BaseHitPerSec));
+        Assert.All(game.Hits, hit => Assert.Same(between, hit.Dummy));
     }
 
     [Fact]
@@ -81,17 +79,17 @@ public sealed class StrikeSupportTests : IDisposable
     {
         var skill = PlantRing(spears: 7, chainsEach: 1);
         var spears = skill.activeZeusSpear;
-        var bearings = spears.ConvertAll(spear => (spear.Position - ground.Vehicle).Angle());
+        var bearings = spears.ConvertAll(spear => (spear.Position - Vehicle.Position).Angle());
         Assert.Equal(51, Helper.Get360Angle(bearings[1] - bearings[0]), 0.1f);
 
         for (; spears.Count > 1; spears[0].StopSpear())
         {
             Assert.All(spears, spear => Assert.NotEmpty(spear.listChain));
             Assert.All(skill.activeChain, chain => Assert.True(chain.distance > 1));
-            Assert.Equal(skill.activeChain.Count, ground.Live<ZeusSpearChainLightning>().Count);
+            Assert.Equal(skill.activeChain.Count, game.Live<ZeusSpearChainLightning>().Count);
         }
 
-        Assert.Empty(ground.Live<ZeusSpearChainLightning>());
+        Assert.Empty(game.Live<ZeusSpearChainLightning>());
     }
 
     [Theory]
@@ -103,35 +101,35 @@ public sealed class StrikeSupportTests : IDisposable
         table.ActiveSkillConfigData[EActiveSkill.Zeus_Spear].BaseBulletNumb = evolved ? 0 : 1;
         table.EvoleSkillConfigData[EEvoleSkill.Zeus_Spear_Evole].BaseBulletNumb = 1;
         var skill = (ZeusSpearActiveSkill)(evolved
-            ? ground.Master(nameof(EEvoleSkill.Zeus_Spear_Evole))
-            : ground.Take(EActiveSkill.Zeus_Spear));
+            ? game.Master(nameof(EEvoleSkill.Zeus_Spear_Evole))
+            : game.Take(EActiveSkill.Zeus_Spear));
         skill.Stop();
-        Game.WaitUntil(() => skill.activeZeusSpear.Count == 1);
+        game.WaitUntil(() => skill.activeZeusSpear.Count == 1);
 
-        ground.Dummy(skill.activeZeusSpear[0].Position);
+        game.Dummy(skill.activeZeusSpear[0].Position);
 
-        Assert.Equal(hits, ground.HitsIn(2.5f / skill.BaseHitPerSec));
+        Assert.Equal(hits, game.HitsIn(2.5f / skill.BaseHitPerSec));
     }
 
     [Fact]
     public void Spears_in_flight_when_their_skill_goes_still_link_up_and_take_their_chains_with_them()
     {
-        var duration = ground.Take(EActiveSkill.Zeus_Spear).BaseDuration;
-        ground.DropSkills();
+        var duration = game.Take(EActiveSkill.Zeus_Spear).BaseDuration;
+        game.DropSkills();
 
-        Game.Wait(1);
-        Assert.NotEmpty(ground.Live<ZeusSpearChainLightning>());
+        game.Wait(1);
+        Assert.NotEmpty(game.Live<ZeusSpearChainLightning>());
 
-        Game.Wait(duration);
-        Assert.Empty(ground.Live<PlayerBullet>());
+        game.Wait(duration);
+        Assert.Empty(game.Live<PlayerBullet>());
     }
 
     ZeusSpearActiveSkill PlantRing(int spears, int chainsEach)
     {
-        ground.Equip(EBaseEquipment.Sigil_Drawer, 1);
-        var skill = (ZeusSpearActiveSkill)ground.Take(
+        game.Equip(EBaseEquipment.Sigil_Drawer, 1);
+        var skill = (ZeusSpearActiveSkill)game.Take(
             EActiveSkill.Zeus_Spear, config => (config.BaseBulletNumb, config.BaseHitEffect) = (spears, chainsEach));
-        Game.WaitUntil(() => skill.activeZeusSpear.Count == spears);
+        game.WaitUntil(() => skill.activeZeusSpear.Count == spears);
         return skill;
     }
 }
