@@ -84,11 +84,12 @@ public static partial class Enemies
         });
     }
 
-    /// <summary>A ring of fangs under a boss and a skull over it, which no crowd can hide.</summary>
+    /// <summary>A ring of fangs about a boss and a skull over it, which no crowd can hide.</summary>
     static Node BossMark(Node enemy)
     {
         var mark = new Node("Boss mark", enemy) { Active = false };
-        mark.Picture("enemies/boss_ring", Layers.Horde, Layers.UnderTheHorde + 1).Spinning(-50);
+        mark.Picture("enemies/boss_glow", Layers.Horde, Layers.UnderTheHorde + 1);
+        mark.Picture("enemies/boss_ring", Layers.Horde, Layers.OverTheHorde - 3).Spinning(-50);
         var overhead = new Node("Overhead", mark) { LocalPosition = new Vector2(0, 0.76f) };
         overhead.Picture("enemies/boss_skull", Layers.Horde, Layers.OverTheHorde - 2).Hovering(0.04f, 0.9f);
         return mark;

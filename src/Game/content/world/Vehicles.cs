@@ -10,6 +10,7 @@ public static class Vehicles
     const string HurtState = "Hurt";
 
     static readonly Vector2 GarageSize = new(420, 320);
+    static readonly Curve ShadeByHorde = new((180, 0), (550, 1));
     static readonly Curve Kick = new((0, 0.6f), (0.15f, 1), (1, 0));
 
     static readonly AnimationEffect WideFlash = Flash("muzzle_wide");
@@ -88,8 +89,13 @@ public static class Vehicles
     /// <summary>The pool of light that picks the vehicle out of a crowd. It flushes red at every hit taken.</summary>
     static void Halo(Node vehicle)
     {
-        vehicle.Picture("vehicles/halo", Layers.Vehicle, int.MinValue);
-        var flush = vehicle.Picture("vehicles/hurt", Layers.Vehicle, int.MinValue + 1);
+        // Light alone is lost in the glare of a great fight, so a shade gathers about it as the horde grows.
+        var shade = vehicle.Picture("vehicles/shade", Layers.Vehicle, int.MinValue);
+        shade.Node.Add(new StateAnimator { Initial = IdleState })
+            .Loop(IdleState, 1, _ => shade.Alpha = ShadeByHorde.At(EnemySpawner.Instance.CurrentEnemy));
+
+        vehicle.Picture("vehicles/halo", Layers.Vehicle, int.MinValue + 1);
+        var flush = vehicle.Picture("vehicles/hurt", Layers.Vehicle, int.MinValue + 2);
         var animator = flush.Node.Add(new StateAnimator { Initial = IdleState })
             .State(IdleState, 1, _ => flush.Alpha = 0)
             .State(HurtState, 0.3f, t => flush.Alpha = 1 - t * t);
