@@ -29,7 +29,8 @@ sealed class Coverage
         counts[$"{item}"] = counts.GetValueOrDefault($"{item}") + times;
     }
 
-    public void CountFrame(double game, double real) => (gameSeconds, realSeconds, frames) = (gameSeconds + game, realSeconds + real, frames + 1);
+    public void CountFrame(double game, double real) =>
+        (gameSeconds, realSeconds, frames) = (gameSeconds + game, realSeconds + real, frames + 1);
 
     public void Print()
     {

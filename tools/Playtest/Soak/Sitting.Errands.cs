@@ -5,6 +5,10 @@ sealed partial class Sitting
 {
     const float ReactionSeconds = 0.2f;
     const float LongestAdSeconds = 6;
+
+    // Time for a whole zone and its last wave.
+    const float EarnestSeconds = 1000;
+
     const float SecondsToGetHome = 90;
     const float SecondsToFinishTutorial = 600;
 
@@ -19,7 +23,7 @@ sealed partial class Sitting
     static readonly string[] WaysOut = [.. WaysForward, "Card 0", "No revive", "Home", "Give up", "Leave", "Pause"];
 
     static readonly string[] WaysOn =
-        ["Card 0", "Open chest", "Collect", "No revive", "Home", "Next", "Retry", "Play", "Next vehicle", "Close Garage", "Free spin"];
+        ["Card 0", "Open chest", "Collect", "No revive", "Home", "Next", "Retry", "Play", "Next vehicle", "Free spin"];
 
     static bool InTutorial => Run is { CurrentGameplayType: GameType.Tutorial, State: not GameState.MainUi, HasResult: false };
 
@@ -57,7 +61,8 @@ sealed partial class Sitting
         var player = new Autoplayer(game);
         for (var start = Clock.RealTime; !AtRest; game.Wait(ReactionSeconds))
         {
-            if (Clock.RealTime - start > (Run.CurrentGameplayType == GameType.Tutorial ? SecondsToFinishTutorial : SecondsToGetHome))
+            var patience = Run.CurrentGameplayType == GameType.Tutorial ? SecondsToFinishTutorial : SecondsToGetHome;
+            if (Clock.RealTime - start > patience)
                 throw new PlaytestException($"There is no way home. Could tap: {string.Join(", ", game.TappableNames)}.");
 
             if (TapFirst(InTutorial ? [.. WaysForward, .. WaysOutOfPause] : WaysOut))
@@ -103,16 +108,17 @@ sealed partial class Sitting
     void PlayRuns()
     {
         var player = new Autoplayer(game) { StandsStill = dice.Chance(0.15f) };
-        var (seconds, mischief) = dice.Chance(0.2f) ? (1000, 0.003f) : (dice.Spread(5, 200), dice.Spread(0.01f, 0.3f));
+        var inEarnest = dice.Chance(0.2f);
+        var (seconds, mischief) = inEarnest ? (EarnestSeconds, 0.003f) : (dice.Spread(5, 200), dice.Spread(0.01f, 0.3f));
         for (var end = gameSeconds + seconds; gameSeconds < end && !TimeIsUp && !AtRest;)
         {
             if (DealWithAd())
                 continue;
 
-            // A long run is not to be given up by accident.
+            // The pause popup counts as play here, or the monkey would give up every run.
             var paused = Screens.uIPauseInGame.IsInited;
             if (dice.Chance(TimerSystem.Instance.IsNormalGame() || paused ? mischief : MischiefInPopups))
-                monkey.Act(mayRestart: dice.Chance(mischief));
+                monkey.Act(mayRestart: !inEarnest);
             else if (Run.State == GameState.MainUi && Screens.uiHome.IsInited && !ads.IsBusy)
                 return;
             else if (!(paused && TapFirst(WaysOutOfPause)) && !(Run.HasResult && LeaveResult()))
@@ -156,7 +162,8 @@ sealed partial class Sitting
     bool TapFirst(string[] names)
     {
         var shown = game.Showing<Button>();
-        if (names.SelectMany(name => shown.Where(button => button.Node.Name == name)).FirstOrDefault(game.CanTap) is not { } button)
+        var button = names.SelectMany(name => shown.Where(each => each.Node.Name == name)).FirstOrDefault(game.CanTap);
+        if (button == null)
             return false;
 
         Trail.Note($"Player taps {button.Node.Name}");

@@ -1,6 +1,6 @@
 namespace Tarsk.Playtest;
 
-/// <summary>One seed of a soak: a player who goes from home into a run and back, with a monkey at the elbow and checks on every frame.</summary>
+/// <summary>One seed of a soak: a player goes into runs and home again, with a monkey at the elbow, under watch.</summary>
 sealed partial class Sitting : IDisposable
 {
     readonly Coverage coverage;
@@ -77,11 +77,10 @@ sealed partial class Sitting : IDisposable
         game.WaitUntil(() => Player.Instance.IsInitialize);
         watch = new Watch(game);
         ads.Watched += watch.Ledger.OweForVideo;
-        foreach (var button in game.World.Root.Subtree().Select(node => node.Get<Button>()).OfType<Button>())
+        var buttons = game.World.Root.Subtree().Select(node => node.Get<Button>()).OfType<Button>();
+        foreach (var button in buttons.Where(button => button.Node.Parent!.Name != "Tester tools"))
         {
-            if (button.Node.Parent!.Name != "Tester tools")
-                coverage.Expect("Buttons", button.Node.Name);
-
+            coverage.Expect("Buttons", button.Node.Name);
             button.Clicked += () => coverage.Count("Buttons", button.Node.Name);
         }
     }

@@ -12,7 +12,7 @@ sealed class LeakCheck
     public void Look()
     {
         var census = World.Current.Census();
-        Track("Objects", census.Nodes - World.Current.KeptRoot.Subtree().Count() - StockUnder(World.Current.Root), mostRecords: 0);
+        Track("Objects", census.Nodes - StockUnder(World.Current.Root) - StockUnder(World.Current.KeptRoot), mostRecords: 0);
         Track("Timers", census.Timers);
         Track("Tweens", census.Tweens);
         Track("Routines", census.Routines);
@@ -24,11 +24,13 @@ sealed class LeakCheck
 
     static bool IsStock(Node node) =>
         node.Get<UIEquipmentItem>() != null || node.Get<UIGiftElement>() != null || node.Get<TowerLevelElement>() != null
+        || node.Name == "Placeholder ads"
         || node == CarController.Instance.currentVisual.Node
         || node == UIManager.Instance.uISelectVehicle.carVisualizeParent && node.Children.Count <= 1
         || node.Get<PoolingObject>() is { } pooled && IsListed(pooled);
 
-    static bool IsListed(PoolingObject pooled) => ObjectPooler.Instance.poolingDict.GetValueOrDefault(pooled.poolingKey) is { } pool
+    static bool IsListed(PoolingObject pooled) =>
+        ObjectPooler.Instance.poolingDict.GetValueOrDefault(pooled.poolingKey) is { } pool
         && (pool.activeList.Contains(pooled) || pool.deactiveList.Contains(pooled));
 
     void Track(string kind, int count, int mostRecords = PassingRecords)

@@ -8,6 +8,7 @@ sealed partial class Ledger
 
     Milestones last = Milestones.Now;
     int[] runCoinBonus = [];
+    bool freeSpinCameDue;
 
     static int[] WheelPrizes => [.. Ui.popupLuckyWheel.items.Select(slot => slot.rewardValue)];
 
@@ -26,10 +27,11 @@ sealed partial class Ledger
             "PlayEndless" => (Good.EndlessEntry, [1]),
             _ => (Good.Coins, Array.Empty<int>()),
         };
-        debts.Add(new Debt(good, amounts, Clock.Frame, Clock.Time + VideoPatience));
+        debts.Add(new Debt(good, amounts, Clock.Time + VideoPatience));
     }
 
-    void Owe(Good good, params int[] amounts) => debts.Add(new Debt(good, amounts, Clock.Frame, Lapses: 0));
+    /// <summary>For what is paid within the frame.</summary>
+    void Owe(Good good, params int[] amounts) => debts.Add(new Debt(good, amounts, Clock.Time));
 
     void NoteDebts()
     {
@@ -43,8 +45,13 @@ sealed partial class Ledger
         if (now.GiftsTaken > last.GiftsTaken)
             Owe(Good.Coins, Ui.popupDailyLogin.lstItems[now.GiftsTaken - 1].coinValue);
 
-        if (now.NextFreeSpin != last.NextFreeSpin)
+        // Remembered, since the wall clock may be put back while the wheel turns.
+        freeSpinCameDue |= Clock.UtcNow > last.NextFreeSpin;
+        if (now.NextFreeSpin != last.NextFreeSpin && freeSpinCameDue)
+        {
+            freeSpinCameDue = false;
             Owe(Good.Coins, WheelPrizes);
+        }
 
         if (now.HasResult && !last.HasResult)
             OweForRun(last.Floor);
@@ -66,7 +73,7 @@ sealed partial class Ledger
 
         // The next zone opens when the popup is left.
         if (Run.CurrentGameplayType == GameType.Campaign && Record.currentMap == Record.maxMapUnlock)
-            debts.Add(new Debt(Good.Zones, [1], Clock.Frame, Clock.Time + VideoPatience));
+            debts.Add(new Debt(Good.Zones, [1], Clock.Time + VideoPatience));
 
         if (Run.CurrentGameplayType != GameType.Tower)
             return;

@@ -1,11 +1,13 @@
 namespace Tarsk.Playtest;
 
 /// <summary>
-/// Keeps books of its own. Whatever the player gains must be owed, for a run, a video or a gift, or be paid for in the same frame;
-/// whatever the player loses must have bought something.
+/// Keeps books of its own. Whatever the player gains must be owed, for a run, a video or a gift, or be paid for in the
+/// same frame; whatever the player loses must have bought something.
 /// </summary>
 sealed partial class Ledger
 {
+    static readonly Price Fusing = new(Good.Items, 1, Times: 2);
+
     readonly List<Movement> movements = [];
     readonly List<Debt> debts = [];
     Dictionary<(Good Good, Enum? Kind), int> holdings = Count();
@@ -13,6 +15,7 @@ sealed partial class Ledger
     static DataPlayer Record => Player.Instance.playerData;
     static GameplayManager Run => GameplayManager.Instance;
     static UIManager Ui => UIManager.Instance;
+    static DataGlobalUpgrade Costs => DataManager.Instance.dataGlobalUpgrade;
 
     /// <summary>Called at every save, so that two payments in one frame stay two.</summary>
     public void TakeNote()
@@ -33,7 +36,6 @@ sealed partial class Ledger
     public void Settle()
     {
         NoteDebts();
-        debts.RemoveAll(static debt => debt.Due < Clock.Frame && debt.Lapses < Clock.Time);
         while (movements.Find(static movement => movement.Amount > 0) is { } gain)
         {
             movements.Remove(gain);
@@ -46,6 +48,7 @@ sealed partial class Ledger
             throw new PlaytestException($"{loss} bought nothing.");
 
         movements.Clear();
+        debts.RemoveAll(static debt => debt.Until <= Clock.Time);
     }
 
     static Dictionary<(Good, Enum?), int> Count()
@@ -74,24 +77,24 @@ sealed partial class Ledger
     }
 
     /// <summary>A vehicle that is not sold for coins is free once its condition is met.</summary>
-    static bool IsFree(Movement gain) =>
-        gain is { Good: Good.VehicleLevel, From: 0, Kind: EVehicleType type } && Vehicle(type) is var vehicle && vehicle.UnlockType switch
+    static bool IsFree(Movement gain) => gain is { Good: Good.VehicleLevel, From: 0, Kind: EVehicleType type }
+        && Vehicle(type).ValueUnlock <= Vehicle(type).UnlockType switch
         {
-            EUnlockType.Kill_Count => Record.totalEnemyKill >= vehicle.ValueUnlock,
-            EUnlockType.Spend_Coin => Record.totalCoinSpend >= vehicle.ValueUnlock,
-            EUnlockType.Level_Reach => Record.maxMapUnlock >= vehicle.ValueUnlock,
-            EUnlockType.Ads => Record.vehicleAds?.GetValueOrDefault(type) >= vehicle.ValueUnlock,
-            _ => false,
+            EUnlockType.Kill_Count => Record.totalEnemyKill,
+            EUnlockType.Spend_Coin => Record.totalCoinSpend,
+            EUnlockType.Level_Reach => Record.maxMapUnlock,
+            EUnlockType.Ads => Record.vehicleAds?.GetValueOrDefault(type),
+            _ => null,
         };
 
     /// <summary>The ways to pay for something.</summary>
     static IEnumerable<Price> Prices(Movement gain) => gain switch
     {
         { Amount: > 1 } => [],
-        { Good: Good.Upgrade } => [new(Good.Coins, DataManager.Instance.dataGlobalUpgrade.GetGlobalUpgradeCost(gain.From))],
+        { Good: Good.Upgrade } => [new(Good.Coins, Costs.GetGlobalUpgradeCost(gain.From))],
         { Good: Good.VehicleLevel, From: 0, Kind: EVehicleType type } => [new(Good.Coins, Vehicle(type).ValueUnlock)],
-        { Good: Good.VehicleLevel } => [new(Good.Coins, DataManager.Instance.dataGlobalUpgrade.GetCarUpgradeCost(gain.From))],
-        { Good: Good.Items } => [.. Ui.popupShop.chestItem.Select(chest => new Price(Good.Coins, chest.chestPrice)), new(Good.Items, 1, Times: 2)],
+        { Good: Good.VehicleLevel } => [new(Good.Coins, Costs.GetCarUpgradeCost(gain.From))],
+        { Good: Good.Items } => [.. Ui.popupShop.chestItem.Select(chest => new Price(Good.Coins, chest.chestPrice)), Fusing],
         { Good: Good.EndlessEntry } => [new(Good.Keys, 1)],
         _ => [],
     };
@@ -100,8 +103,8 @@ sealed partial class Ledger
 
     bool TakePayment(Price price)
     {
-        var payments = movements.Where(loss => loss.Good == price.Good && loss.Amount == -price.Amount).Take(price.Times).ToList();
-        return payments.Count == price.Times && payments.TrueForAll(movements.Remove);
+        var payments = movements.FindAll(loss => loss.Good == price.Good && loss.Amount == -price.Amount);
+        return payments.Count >= price.Times && payments.Take(price.Times).All(movements.Remove);
     }
 
     bool Redeem(Movement gain) =>
@@ -114,6 +117,6 @@ sealed partial class Ledger
 
     sealed record Price(Good Good, int Amount, int Times = 1);
 
-    /// <summary>One of the amounts, to be paid once: in the frame that is due, or before the game time at which it lapses.</summary>
-    sealed record Debt(Good Good, int[] Amounts, int Due, double Lapses);
+    /// <summary>One of the amounts, which may be paid once, up to a game time.</summary>
+    sealed record Debt(Good Good, int[] Amounts, double Until);
 }

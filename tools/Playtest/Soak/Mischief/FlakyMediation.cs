@@ -1,6 +1,6 @@
 namespace Tarsk.Playtest;
 
-/// <summary>The local ads on a bad day: loads and shows fail, ads open late, and a reward is reported after the close or twice.</summary>
+/// <summary>The local ads on a bad day: they fail or open late, rewards come after the close, and closes come twice.</summary>
 sealed class FlakyMediation : IMediationService, IRewardedVideoListener
 {
     const float FailureRate = 0.12f;
@@ -39,7 +39,6 @@ sealed class FlakyMediation : IMediationService, IRewardedVideoListener
     public bool IsBusy => due.Count > 0 || showing;
 
     public IRewardedVideoListener? RewardedVideoListener { get; set; }
-    public IInterstitialListener? InterstitialListener { get => local.InterstitialListener; set => local.InterstitialListener = value; }
     public IBannerListener? BannerListener { get => local.BannerListener; set => local.BannerListener = value; }
     public bool Consent { get; set; }
     public bool TracksNetworkState { get; set; }
@@ -47,6 +46,12 @@ sealed class FlakyMediation : IMediationService, IRewardedVideoListener
     public string? UserId { get; set; }
     public bool IsInterstitialReady => !IsBusy && local.IsInterstitialReady;
     public bool IsRewardedVideoAvailable => !IsBusy && local.IsRewardedVideoAvailable;
+
+    public IInterstitialListener? InterstitialListener
+    {
+        get => local.InterstitialListener;
+        set => local.InterstitialListener = value;
+    }
 
     /// <summary>Between frames, delivers what has been held back.</summary>
     public void Update()
@@ -62,7 +67,8 @@ sealed class FlakyMediation : IMediationService, IRewardedVideoListener
 
     public void SetPaused(bool paused) => local.SetPaused(paused);
 
-    public void LoadInterstitial() => Attempt("interstitial load", local.LoadInterstitial, () => InterstitialListener?.OnLoadFailed(Trouble));
+    public void LoadInterstitial() =>
+        Attempt("interstitial load", local.LoadInterstitial, () => InterstitialListener?.OnLoadFailed(Trouble));
 
     public void ShowInterstitial(string placement) =>
         Attempt("interstitial", () => local.ShowInterstitial(placement), () => InterstitialListener?.OnShowFailed(Trouble));
