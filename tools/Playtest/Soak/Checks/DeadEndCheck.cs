@@ -37,7 +37,7 @@ sealed class DeadEndCheck(TestGame game)
         Limit(Ui.lstDelayShow.Count > 0 && TimerSystem.Instance.IsNormalGame(), Moment, "A popup never leaves the queue");
         Limit(inRun && !Player.Instance.IsAlive && freezers == 0, Moment, "The run goes on without the vehicle");
         Limit(inRun && Run.HasResult && !Ui.uIPopupEndGame.IsRunning, Moment, "The run goes on after its result");
-        Limit(!inRun && Ui.currentGameUI.Exists(static open => open.IsControllTimeScale), Moment, "A run's popup is open at home");
+        Limit(!inRun && Ui.currentGameUI.Exists(static open => open.IsControllTimeScale), Moment, "A run's popup is up at home");
         Limit(!inRun && EnemySpawner.Instance.CurrentEnemy > 0, Moment, "Enemies are about at home");
     }
 
