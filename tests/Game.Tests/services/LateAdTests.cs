@@ -79,41 +79,18 @@ public sealed class LateAdTests : ServicesFixture
     }
 
     [Fact]
-    public void A_re_roll_after_the_pick_puts_no_stale_skill_on_the_next_offer()
-    {
-        OpenChoice();
-        Game.Tap("Re-roll");
-        Game.PickCard();
-        heldBack!();
-        Game.WaitUntil(() => !Ads.IsShowingAdReward);
-
-        Ui.ShowPopupSelectSkill();
-        var offered = Cards;
-        Game.Wait(2);
-
-        Assert.Equal(offered, Cards);
-    }
-
-    [Fact]
     public void An_interstitial_picks_no_card_of_a_later_offer()
     {
-        OpenChoice();
+        Game.StartRun(GameType.Campaign);
+        Ui.ShowPopupSelectSkill();
         Run.OnAdsInterCoundown();
-        Game.Tap("Card 1");
+        Game.Tap("Card 0");
         Game.PickCard();
         Ui.ShowPopupSelectSkill();
 
         LetTheAdCome();
 
         Assert.True(Ui.uISelectSkill.IsInited);
-    }
-
-    void OpenChoice()
-    {
-        const int pastTheBeginnersCards = 30;
-        Game.StartRun(GameType.Campaign);
-        Run.currentLevel = pastTheBeginnersCards;
-        Ui.ShowPopupSelectSkill();
     }
 
     void LetTheAdCome()

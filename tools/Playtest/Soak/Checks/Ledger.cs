@@ -40,7 +40,7 @@ sealed partial class Ledger
         {
             movements.Remove(gain);
             if (!IsFree(gain) && !Prices(gain).Any(TakePayment) && !Redeem(gain))
-                throw new PlaytestException($"{gain} was neither owed nor paid for. Also moved: {string.Join("; ", movements)}.");
+                throw new PlaytestException($"{gain} was neither owed nor paid for. Beside it: [{string.Join("; ", movements)}]");
         }
 
         // The count of these videos starts over when it is full.

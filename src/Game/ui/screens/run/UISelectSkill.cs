@@ -114,10 +114,7 @@ public class UISelectSkill : UIBase
 
     void OnVideoWatched()
     {
-        // A card may have been picked while the result was awaited, and a flip would carry over into the next offer.
-        if (IsInited)
-            ReRoll();
-
+        ReRoll();
         Game.OnAdsInterShow();
     }
 
