@@ -7,16 +7,17 @@ namespace Tarsk.Engine;
 public static class Sounds
 {
     static readonly Lazy<Dictionary<string, SoundClip>> Clips = new(Load);
-    static readonly ConcurrentDictionary<string, SoundClip> Silences = [];
+    static readonly ConcurrentDictionary<string, SoundClip> Lookups = [];
 
     public static IReadOnlyCollection<SoundClip> All => Clips.Value.Values;
+    public static IEnumerable<string> Requested => Lookups.Keys;
 
     /// <summary>The names that were asked for and do not exist.</summary>
-    public static ICollection<string> Missing => Silences.Keys;
+    public static IEnumerable<string> Missing => Requested.Except(Clips.Value.Keys);
 
     /// <summary>The clip of that name, or a silent one that is listed in <see cref="Missing"/>.</summary>
     public static SoundClip Clip(string name) =>
-        Clips.Value.GetValueOrDefault(name) ?? Silences.GetOrAdd(name, static missing => new SoundClip(missing, 0, ""));
+        Lookups.GetOrAdd(name, static sought => Clips.Value.GetValueOrDefault(sought) ?? new SoundClip(sought, 0, ""));
 
     static Dictionary<string, SoundClip> Load() =>
         BakedFolder.Read(Path.Combine(BakedFolder.Root, "sound.json"), IndexJson.Default.SoundLengths).ToDictionary(

@@ -54,6 +54,16 @@ public sealed class Label : Visual
         }
     }
 
+    /// <summary>The font size after shrinking to fit.</summary>
+    public float DrawnFontSize
+    {
+        get
+        {
+            LayOut();
+            return fittedSize;
+        }
+    }
+
     /// <summary>Whether the text sticks out of its box even at its smallest.</summary>
     public bool Overflows => Node is Box box && !Fits(TextSize, box.Bounds.Size);
 

@@ -34,6 +34,13 @@ public sealed class Autoplayer(TestGame game)
         game.LetGo();
     }
 
+    /// <summary>Plays, with nothing able to hurt the vehicle, until the run is that old and no popup is open.</summary>
+    public void PlayUnharmed(int seconds)
+    {
+        StagedFight.ShieldUnseen();
+        PlayUntil(() => GameplayManager.Instance.CurrentTimePlay >= seconds && Clock.Scale > 0);
+    }
+
     /// <summary>One look at the screen, one move, and the time until the next.</summary>
     public void Act()
     {

@@ -18,7 +18,9 @@ sealed partial class PhotoShoot(string folder, int height, string filter) : IDis
 
         Shoot("fights/densest", game => Benchmark.Stage(game, 700).Play(25));
         Shoot("fights/boss", ShowBoss);
-        ShootScreens();
+        Shoot("fights/tower", ShowTower);
+        foreach (var sight in ScreenTour.Sights)
+            Shoot(sight with { Name = $"screens/{sight.Name}" });
     }
 
     public void Dispose() => camera.Dispose();
@@ -36,27 +38,24 @@ sealed partial class PhotoShoot(string folder, int height, string filter) : IDis
             Player.Instance.HackLevel();
 
         game.StartRun(GameType.Campaign);
-        PlayUnharmed(game, seconds: 130);
+        new Autoplayer(game).PlayUnharmed(seconds: 130);
     }
 
-    static void PlayUnharmed(TestGame game, int seconds)
+    static void ShowTower(TestGame game)
     {
-        StagedFight.ShieldUnseen();
-        new Autoplayer(game).PlayUntil(() => GameplayManager.Instance.CurrentTimePlay >= seconds && Clock.Scale > 0);
+        game.StartRun(GameType.Tower);
+        new Autoplayer(game).PlayUnharmed(seconds: 25);
     }
 
     /// <summary>Takes one picture of a game of its own, which starts at home.</summary>
-    void Shoot(string name, Action<TestGame> pose) => Shoot(name, () => TestGame.AtHome(), pose);
+    void Shoot(string name, Action<TestGame> pose) => Shoot(new Sight(name, pose));
 
-    void Shoot(string name, Func<TestGame> start, Action<TestGame> pose)
+    void Shoot(Sight sight)
     {
-        if (!name.Contains(filter, StringComparison.OrdinalIgnoreCase))
+        if (!sight.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))
             return;
 
-        using var game = start();
-        pose(game);
-        camera.Save(game.World.Draw(), Path.Combine(folder, $"{name}.png"));
-        foreach (var label in game.Showing<Label>().Where(label => label.Overflows))
-            Console.WriteLine($"{name}: \"{label.Text}\" does not fit.");
+        using var game = sight.Visit();
+        camera.Save(game.World.Draw(), Path.Combine(folder, $"{sight.Name}.png"));
     }
 }
