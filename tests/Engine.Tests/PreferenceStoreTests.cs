@@ -32,10 +32,10 @@ public sealed class PreferenceStoreTests : IDisposable
         _ = new World(new WorldSettings { Preferences = second });
 
         Assert.Equal("{\"name\":\"Zoë\"}\n", Prefs.GetString("record"));
-        Assert.Equal(int.MaxValue, Prefs.GetInt("coins"));
+        Assert.Equal((double)int.MaxValue, second.Get("coins"));
         Assert.Equal(0.4f, Prefs.GetFloat("revenue"));
         Assert.False(Prefs.GetBool("consent", true));
-        Assert.Equal(7, Prefs.GetInt("record", 7));
+        Assert.Equal(7, Prefs.GetFloat("record", 7));
         Assert.Empty(logged);
     }
 

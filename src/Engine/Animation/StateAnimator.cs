@@ -12,9 +12,6 @@ public sealed class StateAnimator : Component, IAnimated
     /// <summary>The state that plays from its start whenever the animator is enabled.</summary>
     public string? Initial { get; set; }
 
-    /// <summary>The state last played.</summary>
-    public string? Current { get; private set; }
-
     /// <param name="then">A state to go on to; the state's own name makes it loop. Without one it rests on its last pose.</param>
     public StateAnimator State(string name, float seconds, Action<float> pose, string? then = null)
     {
@@ -28,7 +25,6 @@ public sealed class StateAnimator : Component, IAnimated
     public void Play(string name)
     {
         playing = states[name];
-        Current = name;
         elapsed = 0;
         playing.Pose(0);
     }

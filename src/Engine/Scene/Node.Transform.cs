@@ -80,12 +80,8 @@ public partial class Node
         set => Rotation = value.Angle();
     }
 
-    /// <summary>Where the local +y axis points. Setting it turns the node.</summary>
-    public Vector2 Up
-    {
-        get => Right.Perpendicular();
-        set => Rotation = value.Angle() - 90;
-    }
+    /// <summary>Where the local +y axis points.</summary>
+    public Vector2 Up => Right.Perpendicular();
 
     public Vector2 WorldScale
     {

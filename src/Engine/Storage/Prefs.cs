@@ -11,8 +11,6 @@ public static class Prefs
 
     public static bool GetBool(string key, bool fallback = false) => Store.Get(key) as bool? ?? fallback;
 
-    public static int GetInt(string key, int fallback = 0) => Store.Get(key) is double number ? (int)number : fallback;
-
     public static float GetFloat(string key, float fallback = 0) => Store.Get(key) is double number ? (float)number : fallback;
 
     public static void SetString(string key, string value) => Store.Set(key, value);

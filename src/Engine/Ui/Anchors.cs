@@ -9,7 +9,5 @@ public static class Anchors
     public static readonly Vector2 Left = new(0, 0.5f);
     public static readonly Vector2 Centre = new(0.5f, 0.5f);
     public static readonly Vector2 Right = new(1, 0.5f);
-    public static readonly Vector2 BottomLeft = new(0, 0);
     public static readonly Vector2 Bottom = new(0.5f, 0);
-    public static readonly Vector2 BottomRight = new(1, 0);
 }

@@ -10,6 +10,7 @@ namespace Tarsk.Engine;
 public sealed class Label : Visual
 {
     const float ShrinkStep = 0.94f;
+    const float MinFontSize = 20;
 
     readonly TextLayout layout = new();
     readonly List<char> characters = [];
@@ -29,11 +30,6 @@ public sealed class Label : Visual
 
     public Font Font { get; init; } = Art.Heavy;
     public float FontSize { get; set; } = 32;
-
-    /// <summary>Text that does not fit its box shrinks, but not below this.</summary>
-    public float MinFontSize { get; set; } = 20;
-
-    public bool Wraps { get; set; } = true;
 
     /// <summary>Where the text sits in its box; see <see cref="Anchors"/>.</summary>
     public Vector2 Alignment { get; set; } = Anchors.Centre;
@@ -132,7 +128,7 @@ public sealed class Label : Visual
         laidOutFor = (room, size);
         for (fittedSize = FontSize; ; fittedSize = Math.Max(fittedSize * ShrinkStep, MinFontSize))
         {
-            layout.Arrange(CollectionsMarshal.AsSpan(characters), Font, Wraps ? room.X / fittedSize : float.PositiveInfinity);
+            layout.Arrange(CollectionsMarshal.AsSpan(characters), Font, room.X / fittedSize);
             if (fittedSize <= MinFontSize || Fits(layout.Size * fittedSize, room))
                 return;
         }

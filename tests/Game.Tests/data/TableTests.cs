@@ -123,7 +123,7 @@ public sealed class TableTests : IDisposable
             var isWait = kind == EBaseEquipment.Insurance_Shield;
             Assert.Equal(isWait ? values.Distinct().OrderDescending() : values.Distinct().Order(), values);
             Assert.Contains("{0}", Text($"{kind}_desc"));
-            Assert.Contains($"equipment/{kind}", Art.Names);
+            Assert.NotNull(Art.Find($"equipment/{kind}"));
         });
     }
 
