@@ -40,11 +40,15 @@ static class Past
         });
 
         var items = Enumerable.Range(0, dice.Range(0, 16))
-            .Select(n => $"{BaseEquipment.IdOf(Any<EBaseEquipment>(dice), Any<ERarity>(dice))}{Equipment.IdSeparator}{n}")
+            .Select(n => $"{BaseEquipment.IdOf(AnyItem(dice), Any<ERarity>(dice))}{Equipment.IdSeparator}{n}")
             .ToList();
         saves.SetRecord(Constant.EQUIPMENT_DATA, new { lstEquipmentOwned = items, equipmentEquiped = items.Take(1) });
         saves.SetRecord(TowerController.SaveKey, new { maxLevelUnlock = dice.OneOf(1, dice.Range(2, 40), 40) });
     }
+
+    // Free revives and starting skills bring popups of their own, so those two items come up more often than the rest.
+    static EBaseEquipment AnyItem(RandomStream dice) =>
+        dice.Chance(0.3f) ? dice.OneOf(EBaseEquipment.Blessed_Shield, EBaseEquipment.Contribute_Chip) : Any<EBaseEquipment>(dice);
 
     static T Any<T>(RandomStream dice) where T : struct, Enum => dice.Pick(Enum.GetValues<T>());
 }

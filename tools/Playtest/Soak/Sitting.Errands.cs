@@ -15,8 +15,8 @@ sealed partial class Sitting
     // Long enough for toasts, flying coins and the camera to come to rest, and for Play to wake up.
     const float SettleSeconds = 3;
 
-    // Popups offer more to get wrong than open play does.
-    const float MischiefInPopups = 0.5f;
+    // Popups, and the seconds after a death or the last kill, offer more to get wrong than open play does.
+    const float MischiefAtTurningPoints = 0.5f;
 
     static readonly string[] WaysForward = ["Close ad", "Accept", "Open chest", "Collect", "Free revive"];
     static readonly string[] WaysOutOfPause = ["Back to pause", "Continue"];
@@ -26,6 +26,9 @@ sealed partial class Sitting
         ["Card 0", "Open chest", "Collect", "No revive", "Home", "Next", "Retry", "Play", "Next vehicle", "Free spin"];
 
     static bool InTutorial => Run is { CurrentGameplayType: GameType.Tutorial, State: not GameState.MainUi, HasResult: false };
+
+    static bool IsDecided => !Player.Instance.IsAlive || EnemySpawner.Instance is { CurrentEnemy: 0, towerTimeRatio: >= 1 }
+        || EnemySpawner.Instance is { CurrentEnemy: 0, MaxMapTime: > 0 and var length } && Run.CurrentTimePlay >= length;
 
     bool AtRest => TimerSystem.Instance.Inited && Screens.uiHome.IsInited && Screens.currentGameUI.Count == 0
         && !TutorialController.Instance.popupTut.IsRunning && !game.World.Suspended && !ads.IsBusy;
@@ -117,7 +120,8 @@ sealed partial class Sitting
 
             // The pause popup counts as play here, or the monkey would give up every run.
             var paused = Screens.uIPauseInGame.IsInited;
-            if (dice.Chance(TimerSystem.Instance.IsNormalGame() || paused ? mischief : MischiefInPopups))
+            var atTurningPoint = IsDecided || !(paused || TimerSystem.Instance.IsNormalGame());
+            if (dice.Chance(atTurningPoint ? MischiefAtTurningPoints : mischief))
                 monkey.Act(mayRestart: !inEarnest);
             else if (Run.State == GameState.MainUi && Screens.uiHome.IsInited && !ads.IsBusy)
                 return;
