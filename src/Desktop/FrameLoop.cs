@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Tarsk.Desktop;
 
 /// <summary>Steps the world by real time and shows it, until the window is closed or the process is asked to end.</summary>
-sealed class FrameLoop(Window window, World world, Speaker? speaker)
+sealed class FrameLoop(Window window, World world)
 {
     // A longer frame counts as this long, so a stall slows the game down and never teleports anything.
     const double LongestFrame = 1 / 15.0;
@@ -40,7 +40,6 @@ sealed class FrameLoop(Window window, World world, Speaker? speaker)
         var now = clock.Elapsed.TotalSeconds;
         world.Step((float)Math.Min(now - lastFrame, LongestFrame));
         lastFrame = now;
-        speaker?.Feed();
         if (!world.InBackground)
             window.Present(world.Draw());
 

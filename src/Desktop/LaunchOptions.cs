@@ -15,7 +15,7 @@ public sealed record LaunchOptions(string DataFolder, int? Seed, bool Offline, G
     {
         Option<string> folder = new("--data-dir")
         {
-            Description = "Where progress, remote settings and events are kept",
+            Description = "Where progress, remote settings, events and the log are kept",
             HelpName = "DIR",
             DefaultValueFactory = _ => DefaultDataFolder,
         };

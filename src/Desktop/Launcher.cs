@@ -7,23 +7,17 @@ static class Launcher
 {
     public static int Play(LaunchOptions options)
     {
+        Log.Sink += new LogFile(options.DataFolder).Write;
         try
         {
             using var preferences = new FilePreferenceStore(options.DataFolder);
+            var mixer = new Mixer();
 
-            // The art index is read while the window opens.
-            _ = Task.Run(static () => Art.Pages);
+            // Building the scene and opening the window take about as long as each other.
+            var loading = Task.Run(() => Load(options, preferences, mixer));
             using var window = Window.Open();
-            using var speaker = Speaker.Open();
-            var world = new World(new WorldSettings
-            {
-                Random = options.Seed is { } seed ? new Random(seed) : new Random(),
-                Preferences = preferences,
-                Device = new DesktopDevice(window) { IsOnline = !options.Offline },
-                Audio = speaker?.Mixer,
-            });
-            MainScene.Load(options.Game, LocalServices.Create(options.Game, options.DataFolder));
-            new FrameLoop(window, world, speaker).Run();
+            using var speaker = Speaker.Open(mixer);
+            new FrameLoop(window, loading.GetAwaiter().GetResult()).Run();
             return 0;
         }
         catch (Exception refusal) when (refusal is DataFolderInUseException or NoWindowException)
@@ -31,5 +25,23 @@ static class Launcher
             Console.Error.WriteLine(refusal.Message);
             return 1;
         }
+        catch (Exception fault)
+        {
+            Log.Error(fault);
+            return 1;
+        }
+    }
+
+    static World Load(LaunchOptions options, IPreferenceStore preferences, Mixer mixer)
+    {
+        var world = new World(new WorldSettings
+        {
+            Random = options.Seed is { } seed ? new Random(seed) : new Random(),
+            Preferences = preferences,
+            Device = new DesktopDevice { IsOnline = !options.Offline },
+            Audio = mixer,
+        });
+        MainScene.Load(options.Game, LocalServices.Create(options.Game, options.DataFolder));
+        return world;
     }
 }

@@ -1,6 +1,7 @@
 namespace Tarsk.Desktop;
 
 /// <summary>Sums the playing voices into one stereo stream, behind a limiter that no fight can drive into clipping.</summary>
+/// <remarks>The game starts and stops voices on its thread while the speaker calls <see cref="Mix"/> on another.</remarks>
 public sealed class Mixer : IAudioDevice
 {
     public const int Rate = 44100;
@@ -15,10 +16,11 @@ public sealed class Mixer : IAudioDevice
 
     readonly Dictionary<SoundClip, Recording> recordings = [];
     readonly Voice[] voices = new Voice[MaxVoices];
+    readonly Lock voicesInUse = new();
     Vector2[] sum = [];
     float gain = 1;
     int lastNumber;
-    bool suspended;
+    volatile bool suspended;
 
     public int Start(SoundClip clip, bool loop, float volume)
     {
@@ -29,21 +31,29 @@ public sealed class Mixer : IAudioDevice
         if (!recordings.TryGetValue(clip, out var recording))
             recordings[clip] = recording = Recording.Read(clip.File);
 
-        voices[FreestVoice()] =
-            new Voice { Number = number, Recording = recording, Loops = loop, Volume = volume, Level = volume };
+        var voice = new Voice { Number = number, Recording = recording, Loops = loop, Volume = volume, Level = volume };
+        lock (voicesInUse)
+            voices[FreestVoice()] = voice;
+
         return number;
     }
 
     public void SetVolume(int voice, float volume)
     {
-        if (IndexOf(voice) is >= 0 and var index)
-            voices[index].Volume = volume;
+        lock (voicesInUse)
+        {
+            if (IndexOf(voice) is >= 0 and var index)
+                voices[index].Volume = volume;
+        }
     }
 
     public void Stop(int voice)
     {
-        if (IndexOf(voice) is >= 0 and var index)
-            (voices[index].Number, voices[index].Volume) = (Voice.Stopped, 0);
+        lock (voicesInUse)
+        {
+            if (IndexOf(voice) is >= 0 and var index)
+                (voices[index].Number, voices[index].Volume) = (Voice.Stopped, 0);
+        }
     }
 
     public void SetSuspended(bool suspended) => this.suspended = suspended;
@@ -56,10 +66,7 @@ public sealed class Mixer : IAudioDevice
 
         Array.Clear(sum);
         if (!suspended)
-        {
-            foreach (ref var voice in voices.AsSpan())
-                voice.AddTo(sum);
-        }
+            SumVoices();
 
         for (var i = 0; i < sum.Length; i++)
         {
@@ -67,6 +74,15 @@ public sealed class Mixer : IAudioDevice
             gain = Math.Min(gain + (1 - gain) * Recovery, Ceiling / peak);
             output[Channels * i] = (short)(sum[i].X * gain);
             output[Channels * i + 1] = (short)(sum[i].Y * gain);
+        }
+    }
+
+    void SumVoices()
+    {
+        lock (voicesInUse)
+        {
+            foreach (ref var voice in voices.AsSpan())
+                voice.AddTo(sum);
         }
     }
 

@@ -4,26 +4,32 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Tarsk.Desktop;
 
-/// <summary>Keeps the sound device supplied with the mixer's output, a little ahead of what is heard.</summary>
+/// <summary>Keeps the sound device supplied with the mixer's output, from a thread that no slow frame holds up.</summary>
 sealed class Speaker : IDisposable
 {
-    // Together about 80 ms: enough to bridge the longest frame, and too little to hear as lag.
+    // Together about 70 ms: enough to bridge a busy machine, and too little to hear as lag.
     const int FramesPerBuffer = 512;
-    const int BuffersAhead = 7;
+    const int BuffersAhead = 6;
+
+    static readonly TimeSpan FeedingInterval = TimeSpan.FromSeconds((double)FramesPerBuffer / Mixer.Rate);
 
     readonly DynamicSoundEffectInstance output = new(Mixer.Rate, AudioChannels.Stereo);
-    readonly byte[] buffer = new byte[FramesPerBuffer * Mixer.Channels * sizeof(short)];
+    readonly Thread feeder;
+    volatile bool closing;
 
-    Speaker() => output.Play();
-
-    public Mixer Mixer { get; } = new();
+    Speaker(Mixer mixer)
+    {
+        output.Play();
+        feeder = new Thread(() => Feed(mixer)) { Name = nameof(Speaker), IsBackground = true };
+        feeder.Start();
+    }
 
     /// <summary>Null when the machine has no sound device.</summary>
-    public static Speaker? Open()
+    public static Speaker? Open(Mixer mixer)
     {
         try
         {
-            return new Speaker();
+            return new Speaker(mixer);
         }
         catch (NoAudioHardwareException)
         {
@@ -32,15 +38,31 @@ sealed class Speaker : IDisposable
         }
     }
 
-    public void Feed()
+    public void Dispose()
     {
-        FrameworkDispatcher.Update();
-        for (var pending = output.PendingBufferCount; pending < BuffersAhead; pending++)
-        {
-            Mixer.Mix(MemoryMarshal.Cast<byte, short>(buffer.AsSpan()));
-            output.SubmitBuffer(buffer);
-        }
+        closing = true;
+        feeder.Join();
+        output.Dispose();
     }
 
-    public void Dispose() => output.Dispose();
+    void Feed(Mixer mixer)
+    {
+        var buffer = new byte[FramesPerBuffer * Mixer.Channels * sizeof(short)];
+        try
+        {
+            for (; !closing; Thread.Sleep(FeedingInterval))
+            {
+                FrameworkDispatcher.Update();
+                for (var pending = output.PendingBufferCount; pending < BuffersAhead; pending++)
+                {
+                    mixer.Mix(MemoryMarshal.Cast<byte, short>(buffer.AsSpan()));
+                    output.SubmitBuffer(buffer);
+                }
+            }
+        }
+        catch (InvalidOperationException fault)
+        {
+            Log.Warning($"The sound device has failed; the game plays on in silence: {fault.Message}");
+        }
+    }
 }

@@ -4,10 +4,9 @@ using System.Diagnostics;
 namespace Tarsk.Desktop;
 
 /// <summary>A desktop computer in the place of a phone.</summary>
-sealed class DesktopDevice(Window window) : IDevice
+sealed class DesktopDevice : IDevice
 {
     public required bool IsOnline { get; init; }
-    public Vector2 ScreenSize => new(window.Picture.Width, window.Picture.Height);
     public int TargetFrameRate { get; set; }
 
     public bool KeepAwake
@@ -16,10 +15,9 @@ sealed class DesktopDevice(Window window) : IDevice
         set
         {
             field = value;
-            if (value)
-                Sdl.DisableScreenSaver();
-            else
-                Sdl.EnableScreenSaver();
+
+            // The scene may ask for this while it loads, when the window is not open yet.
+            World.Current.Post(value ? Sdl.DisableScreenSaver : Sdl.EnableScreenSaver);
         }
     }
 

@@ -21,6 +21,9 @@ static unsafe partial class Sdl
         SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
 
+        // Otherwise Windows hands a scaled display fewer pixels than it has, and stretches the picture.
+        SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
+
         // Trying Wayland where there is none only prints a complaint.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null)
             SetHint("SDL_VIDEODRIVER", "x11");

@@ -4,7 +4,6 @@ namespace Tarsk.Engine;
 public sealed class HeadlessDevice : IDevice
 {
     public bool IsOnline { get; set; } = true;
-    public Vector2 ScreenSize => Canvas.Size;
     public int TargetFrameRate { get; set; }
     public bool KeepAwake { get; set; }
     public int Vibrations { get; private set; }

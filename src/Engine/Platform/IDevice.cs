@@ -5,9 +5,6 @@ public interface IDevice
 {
     bool IsOnline { get; }
 
-    /// <summary>The size of the picture in pixels.</summary>
-    Vector2 ScreenSize { get; }
-
     /// <summary>The most frames a second that the game has a use for.</summary>
     int TargetFrameRate { get; set; }
 

@@ -23,7 +23,12 @@ public sealed class Button : Component
     internal bool IsPressed { get; set; }
 
     /// <summary>Runs the click listeners, as a tap would.</summary>
-    public void Click() => Log.Guard(Clicked);
+    public void Click()
+    {
+        // The trail of taps is what makes a fault in a player's log repeatable.
+        Log.Info($"Tapped {Node.Name}.");
+        Log.Guard(Clicked);
+    }
 
     internal override void Attach(Node node)
     {

@@ -73,7 +73,7 @@ public class ResolutionManager : Singleton<ResolutionManager>, ILateUpdate
 
     public void RefreshResolution()
     {
-        (screenWidth, screenHeight) = (Device.Current.ScreenSize.X, Device.Current.ScreenSize.Y);
+        (screenWidth, screenHeight) = (Canvas.Width, Canvas.Height);
         renderCanvasSize = canvasScreenSize.Bounds.Size;
         GetEdge();
     }

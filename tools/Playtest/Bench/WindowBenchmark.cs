@@ -12,10 +12,11 @@ sealed class WindowBenchmark(int seconds)
     public void Run()
     {
         using var window = Window.Open();
-        using var speaker = Speaker.Open();
-        using var game = TestGame.AtHome(new TestSetup { Audio = speaker?.Mixer });
+        var mixer = new Mixer();
+        using var speaker = Speaker.Open(mixer);
+        using var game = TestGame.AtHome(new TestSetup { Audio = mixer });
         var fight = Benchmark.Stage(game, Benchmark.Horde);
-        var loop = new FrameLoop(window, game.World, speaker);
+        var loop = new FrameLoop(window, game.World);
         window.Show();
         PlayFor(seconds / 2.0);
 

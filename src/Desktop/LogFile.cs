@@ -1,0 +1,25 @@
+namespace Tarsk.Desktop;
+
+/// <summary>Keeps a copy of the log in the data folder, for players who start the game without a terminal.</summary>
+public sealed class LogFile(string folder)
+{
+    public const string FileName = "log.txt";
+    public const int MaxBytes = 512 * 1024;
+
+    readonly RollingFile file = new(Path.Combine(folder, FileName), MaxBytes);
+    readonly Lock turn = new();
+
+    /// <summary>Safe from any thread.</summary>
+    public void Write(LogLevel level, string text)
+    {
+        try
+        {
+            lock (turn)
+                file.AppendLine($"{DateTime.UtcNow:u} {level}: {text}");
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // There is nowhere to report this; the line has still gone to the terminal.
+        }
+    }
+}
