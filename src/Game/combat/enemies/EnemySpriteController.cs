@@ -29,7 +29,7 @@ public class EnemySpriteController : Component
     public Sprite? flashSprite;
     public float flashTime;
 
-    /// <summary>Shown on a boss only.</summary>
+    /// <summary>The template of what a boss wears. Few enemies ever are one, so it is copied only when needed.</summary>
     public Node? bossMark;
 
     public bool running;
@@ -43,6 +43,7 @@ public class EnemySpriteController : Component
     readonly Action hideFlash;
     readonly Action<bool, bool> flash;
     Enemy? owner;
+    Node? wornMark;
     float runInterval;
     float attackInterval;
     int idRun;
@@ -71,9 +72,13 @@ public class EnemySpriteController : Component
         runInterval = runAnimPlayTime / runSprtieSet.Length;
         attackInterval = attackAnimTime / attackSpriteSet.Length;
         running = false;
-        bossMark?.Active = enemy.IsBoss;
         if (!enemy.IgnoreFlashHit)
             HideFlash();
+
+        if (enemy.IsBoss)
+            wornMark ??= bossMark?.Copy(Node);
+
+        wornMark?.Active = enemy.IsBoss;
 
         // A pooled enemy must not come back in the pose or the colours that it died in.
         spr.Sprite = runSprtieSet[idRun];

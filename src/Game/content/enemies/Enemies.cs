@@ -10,6 +10,17 @@ public static partial class Enemies
     static readonly Color FlashTint = Color.Hex(0xFFF1D6, 0.62f);
     static readonly Dictionary<string, EnemyStats> Stats = Tables.Read<Dictionary<string, EnemyStats>>("enemies");
 
+    /// <summary>A ring of fangs about a boss and a skull over it, which no crowd can hide.</summary>
+    static readonly Node BossMark = Template.Of(() =>
+    {
+        var mark = new Node("Boss mark");
+        mark.Picture("enemies/boss_glow", Layers.Horde, Layers.UnderTheHorde + 1);
+        mark.Picture("enemies/boss_ring", Layers.Horde, Layers.OverTheHorde - 3).Spinning(-50);
+        var overhead = new Node("Overhead", mark) { LocalPosition = new Vector2(0, 0.76f) };
+        overhead.Picture("enemies/boss_skull", Layers.Horde, Layers.OverTheHorde - 2).Hovering(0.04f, 0.9f);
+        return mark;
+    });
+
     public static readonly IReadOnlyList<Enemy> All =
     [
         Kind("beetle", EAnimType.TopDown, Medium, stride: 0.42f),
@@ -75,23 +86,12 @@ public static partial class Enemies
                     hitSpr = body.Node.Add(new SpriteView { Layer = Layers.Horde, Tint = FlashTint }),
                     flashSprite = silhouette,
                     flashTime = 0.07f,
-                    bossMark = BossMark(node),
+                    bossMark = BossMark,
                 }),
             });
 
             enemy.attacker = arm == null ? null : node.Add(arm(enemy));
             return enemy;
         });
-    }
-
-    /// <summary>A ring of fangs about a boss and a skull over it, which no crowd can hide.</summary>
-    static Node BossMark(Node enemy)
-    {
-        var mark = new Node("Boss mark", enemy) { Active = false };
-        mark.Picture("enemies/boss_glow", Layers.Horde, Layers.UnderTheHorde + 1);
-        mark.Picture("enemies/boss_ring", Layers.Horde, Layers.OverTheHorde - 3).Spinning(-50);
-        var overhead = new Node("Overhead", mark) { LocalPosition = new Vector2(0, 0.76f) };
-        overhead.Picture("enemies/boss_skull", Layers.Horde, Layers.OverTheHorde - 2).Hovering(0.04f, 0.9f);
-        return mark;
     }
 }

@@ -8,11 +8,13 @@ public class BossMarkTests
         using var game = TestGame.InRun(GameType.Campaign);
         var kind = Enemies.ByKey("crusher");
         var boss = Helper.SpawnBoss(kind, new Vector2(0, 5), 1, 1, 1, 1, 2);
-        Assert.True(boss.enemySpriteController.bossMark!.Active);
+        Assert.True(Marked());
 
         boss.Despawn();
 
         Assert.Same(boss, Helper.SpawnEnemy(kind));
-        Assert.False(boss.enemySpriteController.bossMark.Active);
+        Assert.False(Marked());
+
+        bool Marked() => game.Showing<SpriteView>().Any(view => view.Sprite?.Name == "enemies/boss_skull");
     }
 }
