@@ -19,14 +19,39 @@ public partial class LayoutTests
     public void Its_words_can_be_read_its_controls_keep_off_the_banner_and_none_of_its_art_is_missing(string name)
     {
         using var game = ScreenTour.Sights.Single(sight => sight.Name == name).Visit();
-        var labels = game.Showing<Label>().Where(label => label is { Visible: true, Text: not "", Node: Box }).ToList();
 
+        AssertReadable(game);
+        Assert.Empty(game.TappableButtons.Where(button => LiesOnBanner(game, button.Box)).Select(button => button.Node.Name));
+        Assert.Empty(Art.Missing);
+    }
+
+    [Fact]
+    public void Every_skill_fits_its_card_at_every_level()
+    {
+        using var game = ScreenTour.Sights.Single(sight => sight.Name == "skill_choice").Visit();
+        var card = UIManager.Instance.uISelectSkill.slotItems[0];
+        string[] skills = [.. Enum.GetNames<EActiveSkill>(), .. Enum.GetNames<EEvoleSkill>(), .. Enum.GetNames<EPassiveSkill>()];
+
+        // As on a chest's card, the text is that of the level given and not of the next one held.
+        card.isChestItem = true;
+        foreach (var skill in skills)
+        {
+            for (var level = 1; level <= SkillController.Instance.GetMaxLevel(skill); level++)
+            {
+                card.InitSkill(skill, level, canClick: true);
+                card.textDesc.Node.Active = true;
+                AssertReadable(game);
+            }
+        }
+    }
+
+    static void AssertReadable(TestGame game)
+    {
+        var labels = game.Showing<Label>().Where(label => label is { Visible: true, Text: not "", Node: Box }).ToList();
         Assert.NotEmpty(labels);
         Assert.Empty(TextsWhere(label => label.Overflows));
         Assert.Empty(TextsWhere(label => SizeOnCanvas(label) is > 0 and < SmallestType));
         Assert.Empty(TextsWhere(label => Identifier.IsMatch(label.Text)));
-        Assert.Empty(game.TappableButtons.Where(button => LiesOnBanner(game, button.Box)).Select(button => button.Node.Name));
-        Assert.Empty(Art.Missing);
 
         IEnumerable<string> TextsWhere(Func<Label, bool> isWrong) => labels.Where(isWrong).Select(label => label.Text);
     }

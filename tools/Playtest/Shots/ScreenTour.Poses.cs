@@ -118,7 +118,7 @@ public static partial class ScreenTour
             GameplayManager.Instance.DropEquipment();
 
         GameplayManager.Instance.AddInGameCoin(123_456);
-        new Autoplayer(game).PlayUnharmed(seconds: 70);
+        new Autoplayer(game).PlayUnharmed(seconds: 50);
     }
 
     static void Learn(string skill, int levels)
@@ -133,6 +133,9 @@ public static partial class ScreenTour
         Learn(condition.keyCondition1, levels: 5);
         Learn(condition.keyCondition2, levels: 5);
         GameplayManager.Instance.LevelUp();
+
+        // A beginner's first offers are fixed, so the card is dealt by hand.
+        Screens.uISelectSkill.slotItems[1].InitSkill(nameof(EEvoleSkill.Machine_Gun_Evole), reroll: false);
     }
 
     static Action<TestGame> Chest(TypeChest tier) => Begin(GameType.Campaign) + (_ =>

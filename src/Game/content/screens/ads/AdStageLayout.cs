@@ -15,9 +15,9 @@ public static class AdStageLayout
         var screen = Canvas.Create("Full-screen ads", root, FullScreenOrder, isSystem: true);
         var stage = new AdStage
         {
-            rewardedVideo = FullScreen(screen, "video", Paint.Blue, "rocket_gun", closableAfter: 0, length: 5),
-            interstitial = FullScreen(screen, "interstitial", Paint.Violet, "laser", closableAfter: 2),
-            appOpen = FullScreen(screen, "app_open", Paint.Green, "cannon", closableAfter: 0),
+            rewardedVideo = FullScreen(screen, "video", Paint.Blue, Palette.Blue, "rocket_gun", closableAfter: 0, length: 5),
+            interstitial = FullScreen(screen, "interstitial", Paint.Violet, Palette.Violet, "laser", closableAfter: 2),
+            appOpen = FullScreen(screen, "app_open", Paint.Green, Palette.Orange, "cannon", closableAfter: 0),
             banner = Banner(banners, "Banner", "ad_banner_play", "enemies/beetle").Hidden(),
             collapsibleBanner = Collapsible(banners),
         };
@@ -26,16 +26,19 @@ public static class AdStageLayout
     }
 
     static FullScreenAd FullScreen(
-        Box parent, string format, Paint paint, string vehicle, float closableAfter, float? length = null)
+        Box parent, string format, Paint paint, Color sky, string vehicle, float closableAfter, float? length = null)
     {
         var sheet = parent.Wash($"Ad {format}", Palette.Night).Box.Hidden();
         sheet.CatchesPointer = true;
+        sheet.Downpour(Palette.Navy);
         Mark(sheet, 0, 560, 340, 34);
         sheet.Ribbon($"ad_{format}_title", 420, paint: paint);
 
         var picture = sheet.Inset(0, 40, 640, 600).Area("Picture", 0, 0, 616, 576);
         picture.Clips = true;
-        var rays = picture.Icon("ui/rays", 0, 70, 960).Tinted(Palette.Blue.WithAlpha(0.35f)).Box;
+        picture.Wash("Sky", sky);
+        var rays = picture.Icon("ui/rays", 0, 70, 960).Tinted(Color.White.WithAlpha(0.55f)).Box;
+        picture.Picture("ui/fade", 0, -170, 660, 250).Tinted(Palette.Cream).Box.LocalRotation = 180;
         var car = picture.Icon($"vehicles/{vehicle}_garage", 0, 70, 460).Box;
         var parade = Parade(picture);
 

@@ -3,7 +3,7 @@ namespace VQ.Content;
 /// <summary>The garage: the vehicle on its turntable above, the inventory below.</summary>
 public static class GarageLayout
 {
-    const float StageY = 320;
+    const float StageY = 308;
     const float StatsY = 78;
     const float ActionsY = -10;
 

@@ -32,7 +32,9 @@ public static class HomeLayout
         var moreGames = Offer(body, "More games", "more_games", -Side, 46);
         Offer(body, "No ads", "no_ads", Side, 466).OnClick(openNoAds);
         var rate = Offer(body, "Rate", "rate", Side, 326);
-        var tower = Offer(body, "Tower event", "tower", Side, 186);
+        var tower = body.Button("Tower event", Paint.Navy, 268, 140, 172, 196);
+        tower.Box.Icon("ui/home_tower", 0, 54, 100);
+        tower.Box.Caption("home_tower", 0, 2, 140, 30, 28);
         var garage = Mode(body, "Garage", "garage", -262);
         var challenge = Mode(body, "Challenge", "challenge", 262);
         var play = body.Button("Play", Paint.Green, 0, ActionRow, 320, 136);
@@ -52,12 +54,12 @@ public static class HomeLayout
                 Upgrade(upgrades, "Upgrade attack", GolobalUpgrade.Attack_Increase, 0),
             ],
             textCoins = Coins(body),
-            textZone = body.Picture("ui/pill", 0, 288, 310, 132).Box.Text(0, 0, 280, 108, 32),
+            textZone = body.Picture("ui/zone_sign", 0, 296).Box.Text(0, 3, 270, 88, 33),
             SettingButton = body.IconButton("Settings", "ui/icon_settings", 304, TopRow - 2, 84),
             PlayButton = play,
             SelectCarButton = garage,
-            NextZoneButton = body.Icon("ui/arrow_right", 194, 288, 80).Box.Bobbing(3, 0).Tappable("Next zone"),
-            PreviousZoneButton = body.Icon("ui/arrow_left", -194, 288, 80).Box.Bobbing(-3, 0).Tappable("Previous zone"),
+            NextZoneButton = body.Icon("ui/arrow_right", 204, 298, 80).Box.Bobbing(3, 0).Tappable("Next zone"),
+            PreviousZoneButton = body.Icon("ui/arrow_left", -204, 298, 80).Box.Bobbing(-3, 0).Tappable("Previous zone"),
             LuckyWheelButton = wheel,
             ShopButton = shop,
             buttonMoreGame = moreGames,
@@ -74,13 +76,13 @@ public static class HomeLayout
             expScale = exp.Box,
             expMaxLength = exp.Box.Size.X,
             btnTowerMode = tower.Node,
-            txtTowerCooldown = tower.Box.Text(-26, -92, 160, 48, 20).Aligned(Anchors.Right).Tinted(Palette.Cream),
+            txtTowerCooldown = tower.Box.Inset(0, -47, 158, 60).Text(0, 0, 152, 50, 20).Tinted(Palette.Cream),
         };
         rate.OnClick(home.OpenPopupRate);
         tower.OnClick(home.OpenTowerPopup);
         challenge.OnClick(home.OpenPopupChallenge);
         home.hackObj = body.TesterButtons(
-            -170, 110, ("+Coins", home.HackCoin), ("+Zone", home.HackLevel), ("Coin fly", () => UIManager.Instance.TestFxCoin()));
+            -160, 110, ("+Coins", home.HackCoin), ("+Zone", home.HackLevel), ("Coin fly", () => UIManager.Instance.TestFxCoin()));
         AskConsent(consent, home);
         return frame.Host(home);
     }
@@ -109,6 +111,7 @@ public static class HomeLayout
         forCoins.Icon("ui/icon_coin", -64, 5, 42);
         var forVideo = tile.Picture("ui/button_blue", 0, -72, 198, 70).Box;
         forVideo.Icon("ui/icon_video", -64, 5, 42);
+        forVideo.Caption("shop_free", 20, 5, 120, 40, 30);
         var item = tile.Add(new UiGlobalUpgradeItem
         {
             damageIcon = Art.Sprite("ui/upgrade_attack"),
@@ -118,7 +121,7 @@ public static class HomeLayout
             icon = tile.Icon(null, -48, 19, 88),
             titleText = tile.Text(0, 91, 190, 34, 28),
             valueText = tile.Text(46, 19, 92, 44, 32).Tinted(Palette.Green),
-            costText = tile.Text(20, -67, 120, 40, 30),
+            costText = forCoins.Text(20, 5, 120, 40, 30),
             iconCost = forCoins,
             iconAds = forVideo,
             iconNoti = tile.Notice(),

@@ -48,6 +48,20 @@ public static class Celebrations
         });
     }
 
+    /// <summary>Confetti that keeps falling over the whole screen.</summary>
+    public static void ConfettiRain(Box parent)
+    {
+        foreach (var color in (Color[])[Palette.Gold, Palette.Red, Palette.Cyan, Palette.Green])
+        {
+            Stage(parent, "Confetti").Add(new ParticleEmitter
+            {
+                Sprite = Art.Sprite("ui/confetti"), RealTime = true, Loop = true, Burst = 6, Rate = 5, StartColor = color,
+                Area = new Vector2(7.2f, 12.8f), Life = (2, 3), Speed = (0.6f, 1.4f), Heading = (240, 300),
+                Gravity = new Vector2(0, -0.6f), Spin = (-300, 300), Size = (0.9f, 1.4f), FadeIn = 0.1f, FadeOut = 0.2f,
+            });
+        }
+    }
+
     /// <summary>A node on which things measured in world units can be shown.</summary>
     public static Node Stage(Box parent, string name) => new(name, parent) { Scale = 100 };
 

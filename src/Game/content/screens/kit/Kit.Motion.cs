@@ -28,12 +28,24 @@ public static partial class Kit
         return box;
     }
 
+    /// <summary>Slams a box down from large whenever it is shown.</summary>
+    public static Box Stamping(this Box box, float delay = 0, float seconds = 0.3f)
+    {
+        var size = new Curve((0, 2.2f), (0.55f, 0.92f), (0.8f, 1.04f), (1, 1));
+        box.Add(new StateAnimator { RealTime = true, Initial = Idle }).State(Idle, delay + seconds, t =>
+        {
+            var fall = (t * (delay + seconds) - delay) / seconds;
+            (box.Scale, box.Alpha) = (size.At(fall), Math.Clamp(4 * fall, 0, 1));
+        });
+        return box;
+    }
+
     /// <summary>A glow with slowly turning rays, to put behind a prize.</summary>
     public static Box Sunburst(this Box parent, float x, float y, float size, Color color)
     {
         var burst = parent.Area("Sunburst", x, y, size, size);
-        burst.Icon("ui/glow", 0, 0, size * 0.8f).Tinted(color.WithAlpha(0.6f * color.A));
-        burst.Icon("ui/rays", 0, 0, size).Tinted(color);
+        burst.Icon("ui/glow", 0, 0, size * 0.8f).Tinted(color.WithAlpha(0.6f * color.A)).Material = Material.Additive;
+        burst.Icon("ui/rays", 0, 0, size).Tinted(color).Material = Material.Additive;
         return burst.Looping(24, t => burst.LocalRotation = -360 * t);
     }
 

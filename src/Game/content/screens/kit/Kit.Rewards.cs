@@ -25,11 +25,11 @@ public static partial class Kit
         return face.Text(22, FaceRise, width - 90, height - 30, 30);
     }
 
-    /// <summary>Makes a label fill a gap that its screen leaves.</summary>
-    public static Label ShownWhile(this Label label, Func<bool> condition)
+    /// <summary>Shows a label or a picture by a condition that its screen has no field for.</summary>
+    public static T ShownWhile<T>(this T visual, Func<bool> condition) where T : Visual
     {
-        ((Box)label.Node).Looping(1, _ => label.Visible = condition());
-        return label;
+        ((Box)visual.Node).Looping(1, _ => visual.Visible = condition());
+        return visual;
     }
 
     /// <summary>Stars that keep twinkling over an area.</summary>

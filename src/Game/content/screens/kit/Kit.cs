@@ -30,6 +30,10 @@ public static partial class Kit
     public static Image Wash(this Box parent, string name, Color color) =>
         Box.Filling(name, parent).Add(new Image { Sprite = Art.Sprite("ui/white"), Tint = color });
 
+    /// <summary>A colour that is full at the top of the screen and gone at the bottom.</summary>
+    public static void Downpour(this Box screen, Color color) =>
+        screen.Picture("ui/fade", 0, 10, Canvas.Width + 80, Canvas.Height).Tinted(color);
+
     /// <summary>Dims whatever lies behind, and keeps the pointer from it.</summary>
     public static Box Shade(this Box parent, string name)
     {
@@ -75,7 +79,7 @@ public static partial class Kit
         return pill.Text(18, 0, width - 64, 40, size);
     }
 
-    /// <summary>Returns the fill of a new trough: green, gold, blue or red. It grows from the left.</summary>
+    /// <summary>Returns the fill of a new trough, green or gold. It grows from the left.</summary>
     public static Image Bar(this Box parent, Paint paint, float x, float y, float width, float height = 36)
     {
         var trough = parent.Picture("ui/bar_back", x, y, width, height).Box;

@@ -11,7 +11,7 @@ public sealed class ScreenFrame
     ScreenFrame(Box? parent, string name)
     {
         Root = Box.Filling(name, parent).Hidden();
-        Body = Root;
+        Body = Backdrop = Root;
     }
 
     /// <summary>The screen's own node, which covers the canvas and starts closed.</summary>
@@ -19,6 +19,9 @@ public sealed class ScreenFrame
 
     /// <summary>Where the content goes: the panel of a popup, else the whole canvas.</summary>
     public Box Body { get; private set; }
+
+    /// <summary>What lies behind the body and does not spring with it.</summary>
+    public Box Backdrop { get; private set; }
 
     /// <summary>Becomes the screen's close button.</summary>
     public Button? Close { get; set; }
@@ -30,9 +33,20 @@ public sealed class ScreenFrame
     public static ScreenFrame Overlay(Box? parent, string name, float fromScale = 0.7f)
     {
         var frame = new ScreenFrame(parent, name);
-        frame.Root.Shade("Dim");
+        frame.Backdrop = frame.Root.Shade("Dim");
         frame.Body = Box.Filling("Body", frame.Root);
         frame.animator = Springs(frame.Root, frame.Body, fromScale);
+        return frame;
+    }
+
+    /// <summary>An overlay for a great moment: a colour pours down from the top and hides the counters behind it.</summary>
+    public static ScreenFrame Ceremony(Box? parent, string name, Color color, float fromScale = 0.9f, bool hidesAll = false)
+    {
+        var frame = Overlay(parent, name, fromScale);
+        if (hidesAll)
+            frame.Backdrop.Get<Image>()!.Tint = Palette.Night;
+
+        frame.Backdrop.Downpour(color);
         return frame;
     }
 

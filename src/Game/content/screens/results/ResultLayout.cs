@@ -9,15 +9,16 @@ public static class ResultLayout
 
     public static UIPopupEndGame Build(Box parent)
     {
-        var frame = ScreenFrame.Overlay(parent, "Result popup");
-        var glory = frame.Body.Sunburst(0, 330, 1000, Palette.Gold.WithAlpha(0.7f));
+        var frame = ScreenFrame.Ceremony(parent, "Result popup", Palette.Wine, fromScale: 0.7f, hidesAll: true);
+        var glory = Glory(frame);
         var panel = frame.Body.Panel(0, 60, 620, EmptyHeight);
         var (head, foot) = Ends(panel);
         var banner = head.Picture("ui/banner_victory", 0, 50);
+        banner.Box.Stamping(0.15f, 0.35f);
 
         var time = head.Inset(0, -196, 548, 132);
         time.Icon("ui/icon_clock", -200, 2, 92);
-        var record = time.Picture("ui/tag", 186, 62, 196, 42).Box;
+        var record = time.Picture("ui/tag", 196, 66, 196, 42).Box;
         record.Caption("result_record", 0, 2, 176, 28, 24);
         record.LocalRotation = -6;
 
@@ -65,8 +66,9 @@ public static class ResultLayout
 
     public static UIPopupWin BuildWin(Box parent)
     {
-        var frame = ScreenFrame.Overlay(parent, "Win popup");
-        var panel = frame.Body.Panel(0, 470, 660, 600);
+        var frame = ScreenFrame.Ceremony(parent, "Win popup", Palette.Royal, fromScale: 0.7f, hidesAll: true);
+        Glory(frame);
+        var panel = frame.Body.Panel(0, 400, 680, 600);
         panel.Pivot = Anchors.Top;
         var (head, foot) = Ends(panel);
         head.Picture("ui/banner_victory", 0, 20).Box.Caption("result_cleared", 0, -42, 440, 70, 56);
@@ -92,6 +94,17 @@ public static class ResultLayout
         offer.OnClick(popup.OnClickAds);
         leave.OnClick(popup.TakeReward).OnClick(popup.Hide).OnClick(() => GameplayManager.Instance.EndGame(true, false));
         return popup;
+    }
+
+    /// <summary>A blue sky with rays and confetti, over the backdrop and behind the popup.</summary>
+    static Box Glory(ScreenFrame frame)
+    {
+        var glory = Box.Filling("Glory", frame.Backdrop);
+        glory.Wash("Night", Palette.Night);
+        glory.Downpour(Palette.Royal);
+        glory.Sunburst(0, 380, 1200, Palette.Cyan.WithAlpha(0.55f));
+        Celebrations.ConfettiRain(glory);
+        return glory;
     }
 
     /// <summary>The middles of a panel's top and bottom edges, which move as it grows.</summary>

@@ -11,19 +11,20 @@ public static class BossChestLayout
 
     public static UIPopupOpenChest Build(Box parent)
     {
-        var frame = ScreenFrame.Overlay(parent, "Boss chest popup", fromScale: 0.9f);
+        var frame = ScreenFrame.Ceremony(parent, "Boss chest popup", Palette.Dusk, hidesAll: true);
         var body = frame.Body;
         var floor = body.Area("Chest", 0, -90, 0, 0);
-        body.Ribbon("chest_title", 500, paint: Paint.Violet);
+        body.Sparkles(0, 60, 680, 900);
+        body.Ribbon("chest_title", 530);
 
         // The cards grow out of the chest, which sinks to make room for them.
         var rewards = body.Area("Rewards", 0, 0, 0, 0);
         rewards.Add(new StateAnimator { RealTime = true, Initial = "Sink" })
             .State("Sink", 0.4f, t => Sink(floor, Ease.InOutQuad.At(t)));
         floor.Add(new StateAnimator { Initial = "Rest" }).State("Rest", 0, _ => Sink(floor, 0));
-        var cards = rewards.Area("Cards", 0, -180, 560, 620);
+        var cards = rewards.Area("Cards", 0, -180, 600, 640);
         cards.Pivot = Anchors.Bottom;
-        cards.Add(new GridLayout { Cell = new Vector2(560, 118), Columns = 1, Spacing = new Vector2(0, 5) });
+        cards.Add(new GridLayout { Cell = SkillWidgets.ChestCardSize, Columns = 1, Spacing = new Vector2(0, 5) });
 
         var open = body.Button("Open chest", Paint.Green, 0, -240, 400, 124);
         var upgrade = body.Button("Upgrade chest", Paint.Blue, 0, -384, 400, 124);
@@ -64,7 +65,7 @@ public static class BossChestLayout
     static UIChest Chest(TypeChest tier, Color glow) => Template.Of(() =>
     {
         var root = new Box($"{tier} chest");
-        var halo = root.Sunburst(0, 130, 600, glow.WithAlpha(0.7f));
+        var halo = root.Sunburst(0, 130, 820, glow.WithAlpha(0.7f));
         var skeleton = root.Area("Rig", 0, 0, 0, 0).Add(new SkeletonView { Skeleton = Rig(), RealTime = true });
         return root.Add(new UIChest
         {

@@ -5,13 +5,13 @@ public static class PauseLayout
 {
     public static UIPauseInGame Build(Box parent)
     {
-        var frame = ScreenFrame.Popup(parent, "Pause popup", "pause_title", 690, 820, Paint.Blue, closable: false);
+        var frame = ScreenFrame.Popup(parent, "Pause popup", "pause_title", 690, 990, Paint.Blue, closable: false);
         var body = frame.Body;
-        var sound = body.IconButton("Pause sound", "ui/icon_sound", -140, -160, 104);
-        var music = body.IconButton("Pause music", "ui/icon_music", 0, -160, 104);
-        var vibration = body.IconButton("Pause vibration", "ui/icon_vibration", 140, -160, 104);
-        var leave = body.IconButton("Leave", "ui/icon_home", -226, -304, 112, Paint.Red);
-        var resume = body.Button("Continue", Paint.Green, 66, -304, 432, 112).Titled("pause_continue", "ui/icon_play");
+        var sound = body.IconButton("Pause sound", "ui/icon_sound", -140, -262, 104);
+        var music = body.IconButton("Pause music", "ui/icon_music", 0, -262, 104);
+        var vibration = body.IconButton("Pause vibration", "ui/icon_vibration", 140, -262, 104);
+        var leave = body.IconButton("Leave", "ui/icon_home", -226, -394, 112, Paint.Red);
+        var resume = body.Button("Continue", Paint.Green, 66, -394, 432, 112).Titled("pause_continue", "ui/icon_play");
         var confirm = ScreenFrame.Popup(frame.Root, "Give up?", "pause_confirm_title", 600, 400, Paint.Red, closable: false);
 
         var pause = frame.HostInRun(new UIPauseInGame
@@ -19,8 +19,8 @@ public static class PauseLayout
             IsActiveBackButton = true,
             skillContents =
             [
-                Row(body, SkillLotsType.ActiveSkill, "pause_active", Palette.Gold, 216),
-                Row(body, SkillLotsType.PassiveSkill, "pause_passive", Palette.Green, 6),
+                Shelf(body, SkillLotsType.ActiveSkill, "pause_active", Palette.Blue, -160),
+                Shelf(body, SkillLotsType.PassiveSkill, "pause_passive", Palette.Mint, 160),
             ],
             IconSoundOff = Slash(sound),
             IconMusicOff = Slash(music),
@@ -52,25 +52,27 @@ public static class PauseLayout
             .State(UIBase.closeAnim, 0.1f, t => question.Alpha = 1 - t, then: "Away");
     }
 
-    static UIPauseSkillContent Row(Box body, SkillLotsType type, string titleKey, Color color, float y)
+    static UIPauseSkillContent Shelf(Box body, SkillLotsType type, string titleKey, Color light, float x)
     {
-        const int slots = Constant.MAX_SKILL_STLOT;
-        body.Caption(titleKey, 0, y + 100, 600, 34, 30).Tinted(color);
-        var row = body.Inset(0, y, 636, 150);
-        return row.Add(new UIPauseSkillContent
+        body.Caption(titleKey, x, 392, 300, 34, 30).Tinted(Palette.Cream);
+        var shelf = body.Inset(x, 88, 310, 552);
+        shelf.Add(new GridLayout { Cell = new Vector2(148, 176), Columns = 2 });
+        return shelf.Add(new UIPauseSkillContent
         {
             SlotType = type,
-            listSlot = [.. Enumerable.Range(0, slots).Select(i => Slot(row, SkillWidgets.Spread(i, slots, 103)))],
+            listSlot = [.. Enumerable.Range(0, Constant.MAX_SKILL_STLOT).Select(_ => Slot(shelf, light))],
         });
     }
 
-    static UIPauseSkillSlot Slot(Box row, float x)
+    static UIPauseSkillSlot Slot(Box shelf, Color light)
     {
-        var well = row.Picture("ui/slot", x, 14, 96, 96).Box;
-        return well.Add(new UIPauseSkillSlot
+        var cell = shelf.Area("Skill", 0, 0, 0, 0);
+        UIPauseSkillSlot? slot = null;
+        var well = SkillWidgets.Well(cell, 0, 16, 126, light, () => slot!.Icon.Node.Active);
+        return slot = cell.Add(new UIPauseSkillSlot
         {
-            Icon = SkillWidgets.SkillIcon(well, 0, 0, 86),
-            listStars = SkillWidgets.Stars(well, 0, -64, 19, Anchors.Centre),
+            Icon = SkillWidgets.SkillIcon(well, 0, 0, 112),
+            listStars = SkillWidgets.Stars(well, 0, -80, 27, Anchors.Centre),
         });
     }
 }

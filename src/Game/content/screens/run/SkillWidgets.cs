@@ -3,6 +3,9 @@ namespace VQ.Content;
 /// <summary>The ways that skills are shown: as a bar of icons, as stars, and as cards.</summary>
 public static class SkillWidgets
 {
+    public static readonly Vector2 CardSize = new(676, 214);
+    public static readonly Vector2 ChestCardSize = new(600, 122);
+
     const int Slots = Constant.MAX_SKILL_STLOT;
     const int MostLevels = 5;
     const int MostPartners = 4;
@@ -19,23 +22,33 @@ public static class SkillWidgets
         var wells = bar.Area("Slots", 0, 0, 0, 0);
         return bar.Add(new CurrentSkillBar
         {
-            activeIconSlots = Half(-1, Palette.Gold),
-            passiveIconSlots = Half(1, Palette.Green),
+            activeIconSlots = Half(-1, Palette.Gold, Palette.Blue),
+            passiveIconSlots = Half(1, Palette.Green, Palette.Mint),
         });
 
-        Image[] Half(int side, Color color)
+        Image[] Half(int side, Color color, Color light)
         {
             var pitch = slotSize + 4;
             var middle = side * (Slots * pitch / 2 + 10);
             wells.Picture("ui/white", middle, -slotSize / 2 - 4, Slots * pitch - 16, 3).Tinted(color).BorderScale = 0.2f;
-            return [.. Enumerable.Range(0, Slots).Select(i => Slot(middle + Spread(i, Slots, pitch)))];
+            return [.. Enumerable.Range(0, Slots).Select(i => Slot(middle + Spread(i, Slots, pitch), light))];
         }
 
-        Image Slot(float across)
+        Image Slot(float across, Color light)
         {
-            wells.Picture("ui/slot", across, 0, slotSize, slotSize).BorderScale = 0.7f;
-            return bar.Icon(null, across, 0, slotSize - 4);
+            var icon = bar.Icon(null, across, 0, slotSize - 4);
+            Well(wells, across, 0, slotSize, light, () => icon.Node.Active && icon.Sprite != null);
+            return icon;
         }
+    }
+
+    /// <summary>A dark slot that lights up while it holds a skill.</summary>
+    public static Box Well(Box parent, float x, float y, float size, Color light, Func<bool> isFilled)
+    {
+        var slot = parent.Picture("ui/slot", x, y, size, size);
+        var lit = slot.Box.Picture("ui/skill_well", 0, 0, size, size).Tinted(light).ShownWhile(isFilled);
+        slot.BorderScale = lit.BorderScale = Math.Min(size / 72, 1);
+        return slot.Box;
     }
 
     /// <summary>A place for a skill's icon that shows it at the given size.</summary>
@@ -54,32 +67,33 @@ public static class SkillWidgets
         return [.. Enumerable.Range(0, MostLevels).Select(_ => Star(row, size))];
     }
 
-    /// <summary>A level-up card: the icon and its stars on the left, the name over the description on the right.</summary>
+    /// <summary>A level-up card: the icon on the left; the name, the description and the stars on the right.</summary>
     public static SkillSlotItem Card(Box parent, int index)
     {
-        var root = parent.Area($"Card {index}", 0, 0, 660, 196);
-        var face = root.Area("Deal", 0, 0, 0, 0).Popping(0.05f * index).Picture("ui/card_active", 0, 0, 660, 196);
+        var (width, height) = (CardSize.X, CardSize.Y);
+        var root = parent.Area($"Card {index}", 0, 0, width, height);
+        var face = root.Area("Deal", 0, 0, 0, 0).Popping(0.06f * index).Picture("ui/card_active", 0, 0, width, height);
         var box = face.Box;
-        var partners = box.Area("Partners", 78, -52, 450, 44);
-        partners.Caption("card_evolves", -175, 0, 100, 30, 24).Aligned(Anchors.Left).Tinted(Palette.Cream);
-        var partnerRow = partners.Area("Icons", 45, 0, 320, 44);
-        partnerRow.Add(new GridLayout { Cell = new Vector2(50), Alignment = Anchors.Left });
+        box.Sunburst(-240, 4, 176, Color.White.WithAlpha(0.4f));
+        var partners = box.Area("Partners", 190, -54, 256, 50);
+        partners.Add(new GridLayout { Cell = new Vector2(46), Alignment = Anchors.Right });
+        partners.Area("Heading", 0, 0, 0, 0).Caption("card_evolves", -30, 0, 96, 30, 24).Tinted(Palette.Cream);
 
         var card = new SkillSlotItem
         {
-            textTile = box.Text(78, 66, 450, 36, 30).Aligned(Anchors.Left),
-            textDesc = box.Paragraph(78, -20, 450, 102, 27).Aligned(Anchors.TopLeft),
+            textTile = box.Text(84, 75, 448, 38, 33).Aligned(Anchors.Left),
+            textDesc = box.Paragraph(86, 6, 452, 76, 28).Aligned(Anchors.Left),
             backGroundImage = face,
-            Icon = SkillIcon(box, -243, 20, 116),
-            listStar = Stars(box, -243, -54, 27, Anchors.Centre),
+            Icon = SkillIcon(box, -240, 4, 152),
+            listStar = Stars(box, -42, -56, 40, Anchors.Left),
             evoleCondition = partners,
-            evoleSkillsIcon = [.. Enumerable.Range(0, MostPartners).Select(_ => SkillIcon(partnerRow, 0, 0, 42))],
+            evoleSkillsIcon = [.. Enumerable.Range(0, MostPartners).Select(_ => SkillIcon(partners, 0, 0, 48))],
             anim = Picking(box),
-            newText = NewTag(box, 276, 88),
+            newText = NewTag(box, 282, 96),
             activeBG = Art.Sprite("ui/card_active"),
             passiveBG = Art.Sprite("ui/card_passive"),
             evoleBG = Art.Sprite("ui/card_evolved"),
-            cardBack = box.Picture("ui/card_back", 0, 0).Box,
+            cardBack = box.Picture("ui/card_back", 0, 0, width, height).Box,
         };
         root.Tappable(root.Name).OnClick(card.OnClick);
         return root.Add(card);
@@ -88,21 +102,21 @@ public static class SkillWidgets
     /// <summary>A boss chest's card: a lower one, with the stars in place of the description.</summary>
     public static SkillSlotItem ChestCard(Box parent)
     {
-        var root = parent.Area("Chest card", 0, 0, 560, 118);
-        var face = root.Picture("ui/card_active", 0, 0, 560, 118);
-        face.BorderScale = 0.8f;
+        var root = parent.Area("Chest card", 0, 0, ChestCardSize.X, ChestCardSize.Y);
+        var face = root.Picture("ui/card_active", 0, 0, ChestCardSize.X, ChestCardSize.Y);
+        face.BorderScale = 0.76f;
         var box = face.Box;
         return root.Add(new SkillSlotItem
         {
-            textTile = box.Text(58, 34, 390, 30, 27).Aligned(Anchors.Left),
-            textDesc = box.Paragraph(58, -13, 390, 46, 24).Aligned(Anchors.Left),
+            textTile = box.Text(62, 37, 420, 30, 28).Aligned(Anchors.Left),
+            textDesc = box.Paragraph(62, -11, 420, 50, 24).Aligned(Anchors.Left),
             backGroundImage = face,
-            Icon = SkillIcon(box, -210, 3, 88),
-            listStar = Stars(box, -38, -12, 40, Anchors.Left),
+            Icon = SkillIcon(box, -226, 3, 98),
+            listStar = Stars(box, -35, -11, 46, Anchors.Left),
             evoleCondition = box.Area("Partners", 0, 0, 0, 0),
             evoleSkillsIcon = [],
             anim = Picking(box),
-            newText = NewTag(box, 228, 46),
+            newText = NewTag(box, 248, 46),
             activeBG = Art.Sprite("ui/card_active"),
             passiveBG = Art.Sprite("ui/card_passive"),
             evoleBG = Art.Sprite("ui/card_evolved"),

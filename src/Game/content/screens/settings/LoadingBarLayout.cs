@@ -7,8 +7,8 @@ public static class LoadingBarLayout
     {
         var cover = parent.Picture("ui/cover", 0, 0).Box.Hidden();
         cover.CatchesPointer = true;
-        cover.Picture("ui/logo", 0, 340);
-        cover.Caption("loading_bar_text", 0, -400, 400, 48, 34);
-        return cover.Add(new UIFakeLoading { _imgBar = cover.Bar(Paint.Gold, 0, -460, 560, 44) });
+        cover.Picture("ui/logo", 0, 400);
+        cover.Caption("loading_bar_text", 0, -562, 300, 40, 30);
+        return cover.Add(new UIFakeLoading { _imgBar = cover.Bar(Paint.Gold, 0, -510, 520, 40) });
     }
 }

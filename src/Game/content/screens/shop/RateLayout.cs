@@ -7,7 +7,10 @@ public static class RateLayout
     {
         var frame = ScreenFrame.Popup(parent, "Rating", "rate_title", 620, 720);
         var body = frame.Body;
-        body.Showpiece("ui/meta/rating", 176, 360, Palette.Gold);
+        body.Sunburst(0, 170, 380, Palette.Cyan.WithAlpha(0.5f));
+        body.Icon("vehicles/shotgun_garage", -6, 170, 310).Box.Bobbing(0, 3, 1.6f);
+        body.Icon("ui/icon_heart", 190, 226, 92).Box.Pulsing(0.08f);
+        body.Icon("ui/icon_trophy", -196, 214, 92).Box.Bobbing(0, 5, 2.4f);
         body.Paragraph(0, 4, 500, 80, 28).Saying("rate_text");
         var well = body.Inset(0, -122, 548, 128);
         var send = body.Button("Send rating", Paint.Green, 0, -264, 320).Titled("rate_confirm");

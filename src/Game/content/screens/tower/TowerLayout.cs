@@ -66,8 +66,9 @@ public static class TowerLayout
         var floor = new Box("Floor") { Size = new Vector2(640, FloorHeight) };
         var wall = floor.Picture("ui/meta/tower_row_future", 0, 0);
         var (passed, ahead) = (Box.Filling("Passed", floor), Box.Filling("Ahead", floor));
-        passed.Icon("ui/icon_check", -175, -46, 52);
-        var locked = ahead.Icon("ui/icon_lock", -175, -40, 46).Box;
+        passed.Icon("ui/icon_check", 176, -28, 76);
+        var locked = ahead.Icon("ui/icon_lock", 176, -28, 68).Box;
+        ahead.Icon("vehicles/machine_gun_garage", 166, -24, 128).ShownWhile(() => !locked.Active);
         return floor.Add(new TowerLevelElement
         {
             panelLock = locked,
@@ -77,11 +78,11 @@ public static class TowerLayout
             sprCurrent = Art.Sprite("ui/meta/tower_row_current"),
             sprClear = Art.Sprite("ui/meta/tower_row_clear"),
             sprFuture = Art.Sprite("ui/meta/tower_row_future"),
-            gift1 = GiftCell.Build(floor, 88, -12, 92),
-            gift2 = GiftCell.Build(floor, 184, -12, 92),
-            txtLevel = floor.Text(-175, 10, 96, 52, 42),
-            txtDifficult = ahead.Text(-36, -12, 144, 80, 24),
-            txtRecord = passed.Text(-36, -12, 144, 80, 24).Tinted(Palette.Cream),
+            gift1 = GiftCell.Build(floor, -64, -28, 82),
+            gift2 = GiftCell.Build(floor, 30, -28, 82),
+            txtLevel = floor.Text(-175, -4, 96, 56, 46),
+            txtDifficult = ahead.Text(60, 32, 330, 28, 25).Aligned(Anchors.Left),
+            txtRecord = passed.Text(60, 32, 330, 28, 25).Aligned(Anchors.Left).Tinted(Palette.Cream),
         });
     }
 }

@@ -9,9 +9,7 @@ public static class TowerPromotionLayout
         var body = frame.Body;
         var poster = body.Picture("ui/meta/tower_event", 0, 116).Box;
         poster.Sunburst(112, -40, 320, Palette.Cream);
-        var stand = poster.Area("Prize", 112, -40, 0, 0).Bobbing(0, 6, 2.4f);
-        stand.Scale = 0.78f;
-        Vehicles.GarageIcon(DataTower.Prize).Copy(stand);
+        Posters.Prize(poster, 112, -40, scale: 0.74f);
         poster.Sparkles(112, -30, 300, 260);
         body.Caption("tower_event_text", 0, -134, 560, 48, 30);
         var countdown = body.Counter("ui/icon_clock", 0, -196, 480, 26).Tinted(Palette.Cream);

@@ -19,14 +19,14 @@ public static class HintLayout
 
         var front = Box.Filling("Next hint", frame.Root);
         front.Add(new Canvas { Order = PopupTut.RaisedOrder + 1 });
-        var bubble = front.Picture("ui/bubble", 0, 0, 660, 200).Box;
-        bubble.Add(new HintBubble { spot = spot, distance = 270 });
-        bubble.Picture("ui/meta/mechanic", -240, 16).Box.Bobbing(0, 4, 1.4f);
-        bubble.Paragraph(190, -66, 230, 28, 20).Saying("hint_continue").Aligned(Anchors.Right).Tinted(Palette.Navy).Alpha = 0.7f;
+        var bubble = front.Picture("ui/bubble", 0, 0, 660, 172).Box;
+        bubble.Add(new HintBubble { spot = spot, distance = 232, overCards = 516 });
+        bubble.Picture("ui/meta/mechanic", -240, 22).Box.Bobbing(0, 4, 1.4f);
+        bubble.Paragraph(190, -54, 230, 28, 20).Saying("hint_continue").Aligned(Anchors.Right).Tinted(Palette.Navy).Alpha = 0.7f;
 
         var hint = new PopupTut
         {
-            textTutorial = bubble.Paragraph(76, 16, 460, 136, 30).Aligned(Anchors.Left).Tinted(Palette.Ink),
+            textTutorial = bubble.Paragraph(76, 18, 460, 108, 30).Aligned(Anchors.Left).Tinted(Palette.Ink),
             handPoint = hand,
             rectTut = spot,
             childRect = frame.Root.Area("Marker", 0, 0, 0, 0),
