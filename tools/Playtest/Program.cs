@@ -30,7 +30,10 @@ static Command Balance()
     }.AcceptOnlyFromAmong(PaceReport.RowNames);
     var command = new Command("balance", "Measures the game's pace, and fails when it misses an aim.") { seeds, jobs, rows };
     command.SetAction(async (given, _) =>
-        await new PaceReport(new TrialPool(given.GetValue(jobs)), given.GetValue(seeds)).Print(given.GetRequiredValue(rows)) ? 0 : 1);
+    {
+        var report = new PaceReport(new TrialPool(given.GetValue(jobs)), given.GetValue(seeds));
+        return await report.Print(given.GetRequiredValue(rows)) ? 0 : 1;
+    });
     return command;
 }
 

@@ -1,6 +1,6 @@
 namespace Tarsk.Playtest;
 
-/// <summary>Plays through the pointer alone: it dodges, collects, picks cards and taps visible buttons. It watches no videos.</summary>
+/// <summary>Plays through the pointer alone: it dodges, collects and taps visible buttons. It watches no videos.</summary>
 public sealed class Autoplayer(TestGame game)
 {
     // About as often as an attentive player changes course.
@@ -28,7 +28,7 @@ public sealed class Autoplayer(TestGame game)
         for (var end = Clock.RealTime + patience; !done(); Act())
         {
             if (Clock.RealTime > end)
-                throw new PlaytestException($"Still playing after {patience} s. Could tap: {string.Join(", ", game.TappableNames)}.");
+                throw new PlaytestException($"No end in {patience} s. Could tap: {string.Join(", ", game.TappableNames)}.");
         }
 
         game.LetGo();
@@ -69,7 +69,8 @@ public sealed class Autoplayer(TestGame game)
             yield return TutorialController.Instance.popupTut.Node.Find<Button>();
         }
 
-        foreach (var card in Screens.uISelectSkill.slotItems.Where(card => card.IsRunning).OrderByDescending(card => Taste(card.currentCode)))
+        var cards = Screens.uISelectSkill.slotItems.Where(card => card.IsRunning);
+        foreach (var card in cards.OrderByDescending(card => Taste(card.currentCode)))
             yield return card.Node.Find<Button>();
 
         yield return Screens.uIPopupOpenChest.buttonOpen.Find<Button>();

@@ -34,7 +34,7 @@ public static class CardTaste
             return level > 0 ? 50 + level : skills.activeSkillList.Count < 3 ? 60 : 40;
 
         if (!skills.IsPassiveSkill(key))
-            return key == Constant.HP_CHEST && Player.Instance.CurrentHp < Player.Instance.MaxHp / 2 ? 2 : key == Constant.COIN_CHEST ? 1 : 0;
+            return key == Constant.COIN_CHEST ? 1 : Player.Instance.CurrentHp < Player.Instance.MaxHp / 2 ? 2 : 0;
 
         var partners = skills.dataSkill.DicEvole.GetValueOrDefault(key) ?? [];
         var partnerLevel = level > 0 ? 0 : partners.Select(skills.GetCurrentLevel).DefaultIfEmpty().Max();

@@ -11,7 +11,7 @@ sealed class Driver(TestGame game)
     const float Caution = 1.5f;
     const float FightingRange = 3;
 
-    // For a gun that fires where the vehicle points: the cosine of its cone, and how many enemies in it have half the full appeal.
+    // For a gun that fires where the vehicle points: the cosine of its cone, and how many enemies in it half tempt it.
     const float AimCone = 0.96f;
     const float AimAppeal = 2.5f;
     const float TemptingTargets = 4;

@@ -1,6 +1,6 @@
 namespace Tarsk.Playtest;
 
-/// <summary>Spends the purse between runs, through visible buttons. It keeps to the vehicle it has and watches no videos.</summary>
+/// <summary>Spends the purse between runs, through visible buttons. It keeps its vehicle and watches no videos.</summary>
 public sealed class Shopper(TestGame game)
 {
     // What one percent more of each is worth to it, beside one percent more attack.
@@ -15,7 +15,8 @@ public sealed class Shopper(TestGame game)
     [
         EBaseEquipment.Attack_Engine, EBaseEquipment.Core_Chip, EBaseEquipment.Riot_Shield, EBaseEquipment.Blessed_Shield,
         EBaseEquipment.Steath_Chip, EBaseEquipment.Recoverty_Engine, EBaseEquipment.Energy_Absorption_Engine,
-        EBaseEquipment.Insurance_Shield, EBaseEquipment.Contribute_Chip, EBaseEquipment.Watcher_Chip, EBaseEquipment.Berserk_Engine,
+        EBaseEquipment.Insurance_Shield, EBaseEquipment.Contribute_Chip, EBaseEquipment.Watcher_Chip,
+        EBaseEquipment.Berserk_Engine,
     ];
 
     static Player Player => Player.Instance;
@@ -48,7 +49,8 @@ public sealed class Shopper(TestGame game)
         ];
 
         Offer Global(string button, GolobalUpgrade type, float worth) =>
-            new(button, Player.GetGlobalUpgradeCost(type), worth * table.GUValueIncreasePerLevel / (100 + Player.GetGlobalUpgradeValue(type)));
+            new(button, Player.GetGlobalUpgradeCost(type),
+                worth * table.GUValueIncreasePerLevel / (100 + Player.GetGlobalUpgradeValue(type)));
     }
 
     static int Appeal(Equipment? item) =>
@@ -62,7 +64,8 @@ public sealed class Shopper(TestGame game)
             return;
 
         ShowScreen(garage: true);
-        var cell = Garage.lstEquipmentUIItem.Where(cell => game.CanTap(cell.interactiveButton)).MaxBy(cell => Appeal(cell.cachedEquip));
+        var inView = Garage.lstEquipmentUIItem.Where(cell => game.CanTap(cell.interactiveButton));
+        var cell = inView.MaxBy(cell => Appeal(cell.cachedEquip));
         if (cell == null || Appeal(cell.cachedEquip) <= worn)
             return;
 

@@ -30,7 +30,8 @@ sealed record Outcome
         {
             var horde = EnemySpawner.Instance.listActiveEnemy;
             var inView = horde.Count(enemy => Helper.IsInScreen(enemy.Position));
-            return new(GameplayManager.Instance.CurrentLevel, horde.Count, inView, Player.Instance.CurrentHp / Player.Instance.MaxHp);
+            var health = Player.Instance.CurrentHp / Player.Instance.MaxHp;
+            return new(GameplayManager.Instance.CurrentLevel, horde.Count, inView, health);
         }
     }
 }

@@ -5,10 +5,11 @@ sealed partial class PaceReport
 {
     const int CareerRuns = 12;
     const int Careers = 4;
+    const int RunsToSecondVehicle = 3;
     const int LateZone = 10;
     const int TopFloor = 40;
 
-    // For figures that are a mere "it can happen".
+    // For figures that are not win rates.
     const int FewSeeds = 4;
 
     /// <summary>The coins behind a developed garage: about what it takes to win all ten zones.</summary>
@@ -23,7 +24,8 @@ sealed partial class PaceReport
     async Task<Finding[]> Tutorial()
     {
         var habits = Enum.GetValues<CardHabit>();
-        var runs = await pool.Play(habits.Length * seeds, seed => new RunTrial { Mode = GameType.Tutorial, Picks = habits[seed % habits.Length] });
+        var tutorial = new RunTrial { Mode = GameType.Tutorial };
+        var runs = await pool.Play(habits.Length * seeds, seed => tutorial with { Picks = habits[seed % habits.Length] });
         return
         [
             Finding.WinRate("with sensible, random and contrary picks", runs, 100, 100),
@@ -43,10 +45,10 @@ sealed partial class PaceReport
         return
         [
             new("the latest first level-up", Each(run => run.FirstLevelUp).Max(), "s", Most: 20),
-            new("the lowest final level", Each(run => run.Level).Min(), "", Least: 30),
-            new("the highest final level", Each(run => run.Level).Max(), "", Most: 55),
-            new("the fewest evolutions", Each(run => run.Evolutions).Min(), "", Least: 1),
-            new("the fewest kills", Each(run => run.Kills).Min(), "", Least: 8000),
+            new("the lowest final level", Each(run => run.Level).Min(), Least: 30),
+            new("the highest final level", Each(run => run.Level).Max(), Most: 55),
+            new("the fewest evolutions", Each(run => run.Evolutions).Min(), Least: 1),
+            new("the fewest kills", Each(run => run.Kills).Min(), Least: 8000),
         ];
 
         IEnumerable<double> Each(Func<Outcome, double> figure) => wins.Select(figure).DefaultIfEmpty(double.NaN);
@@ -58,8 +60,8 @@ sealed partial class PaceReport
         var endless = pool.Play(new RunTrial { Mode = GameType.Endless, Savings = ModestSavings }, FewSeeds);
         return
         [
-            new($"most alive in zone {LateZone}, median run", Peak(await late), "", Least: 300),
-            new("most alive in the endless mode, median run", Peak(await endless), "", Least: Zones.Endless.maxMaxEnemyInMAp),
+            new($"most alive in zone {LateZone}, median run", Peak(await late), Least: 300),
+            new("most alive in the endless mode, median run", Peak(await endless), Least: Zones.Endless.maxMaxEnemyInMAp),
         ];
 
         static double Peak(Outcome[] runs) => runs.Select(run => (double)run.LargestHorde).Percentile(0.5);
@@ -97,8 +99,10 @@ sealed partial class PaceReport
             return new Finding($"{vehicle.nameCar} in zone 1, of {FewSeeds} seeds", runs.Count(run => run.Won), "won", Least: 1);
         }));
 
-        var purses = (await FirstRuns).Chunk(3).Where(runs => runs.Length == 3).Select(runs => runs.Sum(run => run.Coins));
-        return [.. wins, new($"the poorest 3 first runs, against the price of {vehicles[1].nameCar}", purses.Min(), "coins", vehicles[1].ValueUnlock)];
+        var second = vehicles[1];
+        var purse = (await FirstRuns).Chunk(RunsToSecondVehicle).Where(runs => runs.Length == RunsToSecondVehicle)
+            .Select(runs => runs.Sum(run => run.Coins)).DefaultIfEmpty().Min();
+        return [.. wins, new($"the poorest {RunsToSecondVehicle} runs, for {second.nameCar}", purse, "coins", second.ValueUnlock)];
     }
 
     async Task<Finding[]> Tower()

@@ -11,11 +11,9 @@ sealed partial class PaceReport
         string[] actives = [.. Enum.GetNames<EActiveSkill>().Where(key => key != Shield)];
         var damage = (await Task.WhenAll(actives.Concat(Enum.GetNames<EEvoleSkill>()).Select(Measure))).ToDictionary();
         var median = actives.Select(key => damage[key]).Percentile(0.5);
-        return
-        [
-            .. actives.OrderBy(key => damage[key]).Select(key => new Finding(Named(key), damage[key] / median, "x median", 0.4, 2.5)),
-            .. Tables.Skills().EvoleConditionData.Select(evolution => Gain(evolution.Key.ToString(), evolution.Value)).OrderBy(gain => gain.Value),
-        ];
+        var shares = actives.Select(key => new Finding(Named(key), damage[key] / median, "x median", 0.4, 2.5));
+        var gains = Tables.Skills().EvoleConditionData.Select(evolution => Gain(evolution.Key.ToString(), evolution.Value));
+        return [.. shares.OrderBy(share => share.Value), .. gains.OrderBy(gain => gain.Value)];
 
         string Named(string key) => $"{key}, {damage[key]:0} damage a second";
 

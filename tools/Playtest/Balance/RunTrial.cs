@@ -1,6 +1,6 @@
 namespace Tarsk.Playtest;
 
-/// <summary>A visit to the garage and one whole run, by the autoplayer. Unless told otherwise it is a new player in zone 1.</summary>
+/// <summary>A visit to the garage and one whole run, by the autoplayer. By default, a new player in zone 1.</summary>
 sealed record RunTrial : Trial
 {
     // In seconds. An endless run may well outlast half an hour.
@@ -47,7 +47,8 @@ sealed record RunTrial : Trial
 
         game.Tap("Home");
         game.WaitUntil(() => UIManager.Instance.uiHome.IsRunning);
-        return outcome with { Saves = store.Values.Where(pref => pref.Value is string).ToDictionary(pref => pref.Key, pref => (string)pref.Value) };
+        var records = store.Values.Where(pref => pref.Value is string);
+        return outcome with { Saves = records.ToDictionary(record => record.Key, record => (string)record.Value) };
     }
 
     void Enter(TestGame game)

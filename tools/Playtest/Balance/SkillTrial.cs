@@ -1,6 +1,6 @@
 namespace Tarsk.Playtest;
 
-/// <summary>One skill alone, at its top level or evolved, against the standard crowd. Damage beyond a kill does not count.</summary>
+/// <summary>One skill alone, at its top level or evolved, against the standard crowd. Overkill does not count.</summary>
 sealed record SkillTrial(string Skill) : Trial
 {
     // The horde of an early zone's last minutes, and the first vehicle's attack for every weapon.
@@ -12,12 +12,12 @@ sealed record SkillTrial(string Skill) : Trial
     const float MeasuredSeconds = 60;
 
     // None of these can die by its own hand.
-    static readonly string[] Kinds = ["beetle", "ant", "grub", "spider", "sawbot"];
+    static Enemy[] Kinds => [.. new[] { "beetle", "ant", "grub", "spider", "sawbot" }.Select(Enemies.ByKey)];
 
     public override Outcome Play()
     {
         using var game = TestGame.AtHome(new TestSetup { Seed = Seed });
-        var fight = new StagedFight(game, Skill) { Crowd = Crowd, Toughness = Toughness, Kinds = [.. Kinds.Select(Enemies.ByKey)] };
+        var fight = new StagedFight(game, Skill) { Crowd = Crowd, Toughness = Toughness, Kinds = Kinds };
         Player.Instance.playerStats.AttackAttribute.SetValueCount(Attack);
         game.Stepped += fight.TopUp;
 

@@ -9,10 +9,14 @@ sealed class TrialPool(int jobs)
     /// <summary>The verb with which a child is started.</summary>
     public const string Verb = "trial";
 
+    // Not the path of this process, which may be the shared host's.
+    static readonly string Launcher = Path.Combine(AppContext.BaseDirectory, typeof(TrialPool).Assembly.GetName().Name!);
+
     readonly SemaphoreSlim slots = new(jobs);
 
     /// <summary>The child's side: a trial in, its outcome out.</summary>
-    public static void Serve() => Console.Write(JsonSerializer.Serialize(JsonSerializer.Deserialize<Trial>(Console.In.ReadToEnd())!.Play()));
+    public static void Serve() =>
+        Console.Write(JsonSerializer.Serialize(JsonSerializer.Deserialize<Trial>(Console.In.ReadToEnd())!.Play()));
 
     /// <summary>Plays a trial on the seeds from 1 up.</summary>
     public Task<Outcome[]> Play(Trial trial, int seeds) => Play(seeds, _ => trial);
@@ -25,7 +29,7 @@ sealed class TrialPool(int jobs)
         await slots.WaitAsync();
         try
         {
-            using var child = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, Verb)
+            using var child = Process.Start(new ProcessStartInfo(Launcher, Verb)
             {
                 RedirectStandardInput = true,
                 RedirectStandardOutput = true,
