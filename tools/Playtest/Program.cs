@@ -1,7 +1,8 @@
 using System.CommandLine;
 using Tarsk.Playtest;
 
-return new RootCommand("Plays Tarsk Endvale without a player.") { Bench(), Balance(), OneTrial(), Shots(), Soak() }.Parse(args).Invoke();
+var verbs = new RootCommand("Plays Tarsk Endvale without a player.") { Bench(), Balance(), OneTrial(), Shots(), Soak() };
+return verbs.Parse(args).Invoke();
 
 static Command Bench()
 {
@@ -68,4 +69,5 @@ static Command Soak()
     return command;
 }
 
-static Option<int> Number(string name, string description, int usual) => new(name) { Description = description, DefaultValueFactory = _ => usual };
+static Option<int> Number(string name, string description, int usual) =>
+    new(name) { Description = description, DefaultValueFactory = _ => usual };

@@ -7,8 +7,6 @@ namespace Tarsk.Engine;
 /// </summary>
 public readonly struct Tween
 {
-    public const int Forever = int.MaxValue;
-
     readonly TweenState? state;
     readonly long id;
 

@@ -1,18 +1,12 @@
 namespace VQ.SkillEnemy;
 
 /// <summary>When the owner dies, an ally of its rank drops from the sky onto the spot.</summary>
-public class CallHuckBusterSkill : EnemyAttackSkill
+public class CallHuckBusterSkill : EnemyDeathSkill
 {
     public AnimationEffect? fxExplose1;
     public required Enemy huckBuster;
     public float timeDrop = 0.5f;
     public AnimationEffect? fxExplose2;
-
-    public override void OnInit()
-    {
-        Owner.OnEnemyDie += OnOwnerDie;
-        base.OnInit();
-    }
 
     public override void ExcuteSkill()
     {
@@ -27,17 +21,5 @@ public class CallHuckBusterSkill : EnemyAttackSkill
             ally.mover.movingOnTween = false;
             Helper.SpawnEffect(fxExplose2, spot, null, scale);
         });
-    }
-
-    protected override void OnDisabled()
-    {
-        Owner?.OnEnemyDie -= OnOwnerDie;
-        base.OnDisabled();
-    }
-
-    void OnOwnerDie(Enemy enemy)
-    {
-        enemy.OnEnemyDie -= OnOwnerDie;
-        ExcuteSkill();
     }
 }

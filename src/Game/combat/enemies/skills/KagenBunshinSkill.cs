@@ -1,18 +1,12 @@
 namespace VQ.SkillEnemy;
 
 /// <summary>When the owner dies, it splits into shadows.</summary>
-public class KagenBunshinSkill : EnemyAttackSkill
+public class KagenBunshinSkill : EnemyDeathSkill
 {
     const int ShadowCount = 3;
 
     public required Enemy shadowPrefabs;
     public AnimationEffect? fxSkill;
-
-    public override void OnInit()
-    {
-        base.OnInit();
-        Owner.OnEnemyDie += OnOwnerDie;
-    }
 
     public override void ExcuteSkill()
     {
@@ -22,17 +16,5 @@ public class KagenBunshinSkill : EnemyAttackSkill
             Helper.SpawnEffect(fxSkill, spot);
             SpawnMinion(shadowPrefabs, spot);
         }
-    }
-
-    protected override void OnDisabled()
-    {
-        Owner?.OnEnemyDie -= OnOwnerDie;
-        base.OnDisabled();
-    }
-
-    void OnOwnerDie(Enemy enemy)
-    {
-        enemy.OnEnemyDie -= OnOwnerDie;
-        ExcuteSkill();
     }
 }
