@@ -1,7 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Tarsk.Desktop.Tests;
 
 public sealed class MixerTests
 {
+    // The limiter looks this many frames ahead.
+    const int Latency = 128;
+
     readonly Mixer mixer = new();
 
     static SoundClip Blast => Sounds.Clip("sfx/explosion_big");
@@ -18,17 +23,23 @@ public sealed class MixerTests
 
         // A sum that overflowed would wrap around and span the whole range.
         Assert.InRange(Peak(fight), 25_000, 30_000);
+        Assert.DoesNotContain(fight.Zip(fight[2..], fight[4..]), IsFlatTop);
         Assert.True(Peak(Play(1)) > 1000);
+
+        static bool IsFlatTop((short A, short B, short C) run) =>
+            Math.Abs((int)run.A) > 29_000 && run.A == run.B && run.B == run.C;
     }
 
     [Fact]
     public void A_loop_comes_round_without_a_gap_and_an_effect_ends()
     {
         mixer.Start(Music, loop: true, 1);
-        var frames = (int)((new FileInfo(Music.File).Length - 44) / 4);
-        short[] first = new short[2 * frames], second = new short[2 * frames];
+        var track = File.ReadAllBytes(Music.File).AsSpan(44);
+        short[] first = new short[track.Length / 2], second = new short[track.Length / 2];
+        mixer.Mix(new short[Mixer.Channels * Latency]);
         mixer.Mix(first);
         mixer.Mix(second);
+        Assert.True(MemoryMarshal.AsBytes(first.AsSpan()).SequenceEqual(track));
         Assert.True(first.AsSpan().SequenceEqual(second));
 
         var other = new Mixer();

@@ -8,17 +8,15 @@ public sealed class Mixer : IAudioDevice
     public const int Channels = 2;
 
     const int MaxVoices = 48;
-    const float Ceiling = 0.89f * short.MaxValue;
 
-    // Per sample frame: the limiter lets go over a quarter of a second; a change of volume takes 5 ms, or it would click.
-    const float Recovery = 4f / Rate;
+    // Per sample frame: a change of volume takes 5 ms, or it would click.
     const float VolumeStep = 200f / Rate;
 
     readonly Dictionary<SoundClip, Recording> recordings = [];
     readonly Voice[] voices = new Voice[MaxVoices];
     readonly Lock voicesInUse = new();
+    readonly Limiter limiter = new();
     Vector2[] sum = [];
-    float gain = 1;
     int lastNumber;
     volatile bool suspended;
 
@@ -29,7 +27,7 @@ public sealed class Mixer : IAudioDevice
             return number;
 
         if (!recordings.TryGetValue(clip, out var recording))
-            recordings[clip] = recording = Recording.Read(clip.File);
+            recordings[clip] = recording = new Recording(clip.File);
 
         var voice = new Voice { Number = number, Recording = recording, Loops = loop, Volume = volume, Level = volume };
         lock (voicesInUse)
@@ -61,24 +59,24 @@ public sealed class Mixer : IAudioDevice
     /// <summary>Fills the buffer with what comes next, left and right interleaved.</summary>
     public void Mix(Span<short> output)
     {
-        if (sum.Length != output.Length / Channels)
-            sum = new Vector2[output.Length / Channels];
+        if (suspended)
+        {
+            output.Clear();
+            return;
+        }
 
-        Array.Clear(sum);
-        if (!suspended)
-            SumVoices();
-
+        SumVoices(output.Length / Channels);
         for (var i = 0; i < sum.Length; i++)
         {
-            var peak = Math.Max(Math.Abs(sum[i].X), Math.Abs(sum[i].Y));
-            gain = Math.Min(gain + (1 - gain) * Recovery, Ceiling / peak);
-            output[Channels * i] = (short)(sum[i].X * gain);
-            output[Channels * i + 1] = (short)(sum[i].Y * gain);
+            var frame = limiter.Pass(sum[i]);
+            (output[Channels * i], output[Channels * i + 1]) = ((short)frame.X, (short)frame.Y);
         }
     }
 
-    void SumVoices()
+    void SumVoices(int frames)
     {
+        Array.Resize(ref sum, frames);
+        Array.Clear(sum);
         lock (voicesInUse)
         {
             foreach (ref var voice in voices.AsSpan())
@@ -128,14 +126,14 @@ public sealed class Mixer : IAudioDevice
 
         public void AddTo(Span<Vector2> sum)
         {
-            if (Recording is not var (samples, channels))
+            if (Recording is not { } samples)
                 return;
 
             foreach (ref var frame in sum)
             {
                 Level += Math.Clamp(Volume - Level, -VolumeStep, VolumeStep);
-                frame += new Vector2(samples[position], samples[position + channels - 1]) * Level;
-                position = position + channels < samples.Length ? position + channels : 0;
+                frame += samples[position] * Level;
+                position = position + samples.Channels < samples.Length ? position + samples.Channels : 0;
                 if (position == 0 && !Loops || Number == Stopped && Level == 0)
                 {
                     this = default;
