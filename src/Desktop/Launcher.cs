@@ -42,6 +42,9 @@ static class Launcher
             Audio = mixer,
         });
         MainScene.Load(options.Game, LocalServices.Create(options.Game, options.DataFolder));
+
+        // The first collection to meet the whole scene takes longer than a frame, so it is got over with here.
+        GC.Collect();
         return world;
     }
 }

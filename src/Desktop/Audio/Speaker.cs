@@ -7,9 +7,9 @@ namespace Tarsk.Desktop;
 /// <summary>Keeps the sound device supplied with the mixer's output, from a thread that no slow frame holds up.</summary>
 sealed class Speaker : IDisposable
 {
-    // Together about 70 ms: enough to bridge a busy machine, and too little to hear as lag.
+    // Together about 80 ms: enough to bridge a busy machine, and too little to hear as lag.
     const int FramesPerBuffer = 512;
-    const int BuffersAhead = 6;
+    const int BuffersAhead = 7;
 
     static readonly TimeSpan FeedingInterval = TimeSpan.FromSeconds((double)FramesPerBuffer / Mixer.Rate);
 
