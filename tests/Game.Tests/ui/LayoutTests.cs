@@ -45,6 +45,19 @@ public partial class LayoutTests
         }
     }
 
+    [Fact]
+    public void Every_item_fits_its_details()
+    {
+        using var game = ScreenTour.Sights.Single(sight => sight.Name == "item_details").Visit();
+        var details = UIManager.Instance.popupEquipmentInfo;
+        foreach (var entry in EquipmentController.Instance.dataBaseEquipment.dataEquipment.Values)
+        {
+            details.ShowUI(details.saveArea, new Equipment(entry), activeUseButton: false);
+            game.Wait(0.4f);
+            AssertReadable(game);
+        }
+    }
+
     static void AssertReadable(TestGame game)
     {
         var labels = game.Showing<Label>().Where(label => label is { Visible: true, Text: not "", Node: Box }).ToList();

@@ -105,7 +105,7 @@ public static class CoreScene
         pathEquipment = "equipment/",
         coinGiftIcon = Art.Sprite("ui/gift_coin"),
         ExpGiftIcon = Art.Sprite("ui/gift_exp"),
-        VehicleGiftIcon = Art.Sprite("ui/gift_vehicle"),
+        VehicleGiftIcon = Vehicles.GaragePicture(DataTower.Prize),
         keyGiftIcon = Art.Sprite("ui/gift_key"),
         healTextColor = Palette.Green,
         critHitColor = Palette.Red,

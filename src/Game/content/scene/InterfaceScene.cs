@@ -63,7 +63,7 @@ public static class InterfaceScene
 
     static UITextPopup Toast(Box front, string key)
     {
-        var toast = front.Area("Toast", 0, 120, 0, 0);
+        var toast = front.Area("Toast", 0, -30, 0, 0);
         var strip = toast.Picture("ui/round", 0, 0, 620, 92).Tinted(Color.Black.WithAlpha(0));
         var text = toast.Caption(key, 0, 0, 580, 76, 40).Tinted(Palette.Cream.WithAlpha(0));
         strip.Node.Active = text.Node.Active = false;

@@ -23,9 +23,11 @@ public static class Vehicles
 
     public static Box GarageIcon(EVehicleType type)
     {
-        var picture = Art.Sprite($"vehicles/{LookOf(type).Name}_garage");
+        var picture = GaragePicture(type);
         return Template.Of(() => new Box($"{type} icon") { Size = GarageSize }.Add(new Image { Sprite = picture }).Box);
     }
+
+    public static Sprite GaragePicture(EVehicleType type) => Art.Sprite($"vehicles/{LookOf(type).Name}_garage");
 
     public static HpBarPlayer HealthBar() => Template.Of(() =>
     {

@@ -7,7 +7,7 @@ public static class EquipmentInfoLayout
     {
         var frame = ScreenFrame.Overlay(parent, "Equipment details", fromScale: 1);
         var panel = frame.Body.Panel(0, 0, 600, 660);
-        var title = panel.Ribbon("garage_equipment", 320, 520, Paint.Blue);
+        var title = panel.Ribbon("garage_equipment", 320, 476, Paint.Blue);
         frame.Close = panel.CloseButton("Close Equipment details", 280, 310);
         panel.Sunburst(0, 130, 330, Palette.Cyan.WithAlpha(0.5f));
         var picture = EquipmentCell.Socket(panel, 0, 140, out var itemFrame, out var icon);

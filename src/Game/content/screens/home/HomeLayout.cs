@@ -32,8 +32,8 @@ public static class HomeLayout
         var moreGames = Offer(body, "More games", "more_games", -Side, 46);
         Offer(body, "No ads", "no_ads", Side, 466).OnClick(openNoAds);
         var rate = Offer(body, "Rate", "rate", Side, 326);
-        var tower = body.Button("Tower event", Paint.Navy, 268, 140, 172, 196);
-        tower.Box.Icon("ui/home_tower", 0, 54, 100);
+        var tower = body.Button("Tower event", Paint.Navy, 268, 130, 172, 196);
+        tower.Box.Icon("ui/home_tower", 0, 62, 92);
         tower.Box.Caption("home_tower", 0, 2, 140, 30, 28);
         var garage = Mode(body, "Garage", "garage", -262);
         var challenge = Mode(body, "Challenge", "challenge", 262);
@@ -49,9 +49,9 @@ public static class HomeLayout
         {
             upgradeItems =
             [
-                Upgrade(upgrades, "Upgrade health", GolobalUpgrade.Hp_Increase, -232),
-                Upgrade(upgrades, "Upgrade reward", GolobalUpgrade.Reward_Increase, 232),
-                Upgrade(upgrades, "Upgrade attack", GolobalUpgrade.Attack_Increase, 0),
+                Upgrade(upgrades, "Upgrade health", GolobalUpgrade.Hp_Increase, Palette.Red, -232),
+                Upgrade(upgrades, "Upgrade reward", GolobalUpgrade.Reward_Increase, Palette.Gold, 232),
+                Upgrade(upgrades, "Upgrade attack", GolobalUpgrade.Attack_Increase, Palette.Blue, 0),
             ],
             textCoins = Coins(body),
             textZone = body.Picture("ui/zone_sign", 0, 296).Box.Text(0, 3, 270, 88, 33),
@@ -103,10 +103,10 @@ public static class HomeLayout
         return button;
     }
 
-    static UiGlobalUpgradeItem Upgrade(Box panel, string name, GolobalUpgrade type, float x)
+    static UiGlobalUpgradeItem Upgrade(Box panel, string name, GolobalUpgrade type, Color light, float x)
     {
         var tile = panel.Plate(x, 0, 222, 240);
-        tile.Inset(0, 18, 194, 104);
+        tile.Inset(0, 18, 194, 104).Icon("ui/glow", -46, 0, 124).Tinted(light.WithAlpha(0.7f));
         var forCoins = tile.Picture("ui/button_gold", 0, -72, 198, 70).Box;
         forCoins.Icon("ui/icon_coin", -64, 5, 42);
         var forVideo = tile.Picture("ui/button_blue", 0, -72, 198, 70).Box;

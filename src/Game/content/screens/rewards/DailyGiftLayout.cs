@@ -6,7 +6,7 @@ public static class DailyGiftLayout
     const int DaysPerRow = 3;
 
     static readonly (int Coins, string Picture)[] Gifts =
-        [(500, "few"), (800, "few"), (1200, "stack"), (1600, "stack"), (2200, "bag"), (3000, "bag"), (6000, "cart")];
+        [(500, "few"), (800, "stack"), (1200, "bag"), (1600, "bucket"), (2200, "tyre"), (3000, "toolbox"), (6000, "cart")];
 
     public static PopupDailyLogin Build(Box parent)
     {
@@ -29,7 +29,7 @@ public static class DailyGiftLayout
         var paint = isLast ? Paint.Gold : row == 0 ? Paint.Blue : Paint.Violet;
         var card = body.Card(paint, isLast ? 0 : 200 * (column - 1), 266 - 246 * row, width, height, out var heading);
         heading.Text = Helper.Format(Helper.GetTranslation("daily_day"), index + 1);
-        var (x, y, size) = isLast ? (-100, -24, 176) : (0, 4, 128);
+        var (x, y, size) = isLast ? (-100, -24, 176) : (0, 6, 140);
         card.Icon("ui/glow", x, -10, 170).Tinted(Color.White.WithAlpha(0.5f));
         var picture = card.Icon($"ui/meta/coins_{Gifts[index].Picture}", x, y, size).Box;
         (isLast ? card.Text(100, -24, 220, 76, 64) : card.Text(0, -74, 160, 44, 36)).SetNumber(Gifts[index].Coins);

@@ -10,8 +10,8 @@ public static class LuckyWheelLayout
     // Clockwise from the top, like the wheel's colours; the last lies on the red sector.
     static readonly (WheelReward Reward, string Picture)[] Prizes =
     [
-        (new(100, 24), "few"), (new(500, 8), "bag"), (new(200, 18), "stack"), (new(1000, 3), "bag"),
-        (new(150, 22), "few"), (new(400, 10), "stack"), (new(250, 14), "stack"), (new(2500, 1), "cart"),
+        (new(100, 24), "few"), (new(500, 8), "bucket"), (new(200, 18), "stack"), (new(1000, 3), "toolbox"),
+        (new(150, 22), "few"), (new(400, 10), "bag"), (new(250, 14), "stack"), (new(2500, 1), "cart"),
     ];
 
     public static PopupLuckyWheel Build(Box parent)
@@ -27,6 +27,7 @@ public static class LuckyWheelLayout
         Light(body.Picture("ui/meta/wheel_rim", 0, WheelY).Box);
         var pointer = body.Picture("ui/meta/wheel_pointer", 0, WheelY + 286).Box;
         pointer.Pivot = new Vector2(0.5f, 0.65f);
+        Cheer(body);
         body.Ribbon("wheel_title", 480, 520);
         frame.Close = body.CloseButton("Close Lucky wheel", 304, 588);
         var free = body.Button("Free spin", Paint.Green, 0, -382, 360, 104).Titled("wheel_free");
@@ -50,7 +51,7 @@ public static class LuckyWheelLayout
         };
         popup.Generate();
         foreach (var (slot, prize) in popup.items.Zip(Prizes))
-            ((Box)slot.Node).Icon($"ui/meta/coins_{prize.Picture}", 0, -22, 92);
+            ((Box)slot.Node).Icon($"ui/meta/coins_{prize.Picture}", 0, -19, 90);
 
         wheel.LocalRotation = popup.startAngle;
         pointer.Looping(1, _ => pointer.LocalRotation = Deflection(wheel.LocalRotation, popup.angleStep));
@@ -67,6 +68,17 @@ public static class LuckyWheelLayout
 
     /// <summary>Each spoke pushes the pointer aside as it passes, and lets it snap back.</summary>
     static float Deflection(float wheelAngle, float sectorAngle) => -26 * Math.Max(1 - wheelAngle % sectorAngle / 8, 0);
+
+    /// <summary>Lights up the sector under the pointer when its prize is paid.</summary>
+    static void Cheer(Box body)
+    {
+        var flare = body.Area("Cheer", 0, WheelY + 180, 0, 0);
+        flare.Sunburst(0, 0, 560, Palette.Cream.WithAlpha(0.8f));
+        var animator = flare.Add(new StateAnimator { RealTime = true, Initial = "Dark" })
+            .State("Dark", 0, _ => flare.Alpha = 0)
+            .State("Flare", 1.2f, t => (flare.Scale, flare.Alpha) = (Ease.OutBack.At(4 * t), 1 - t * t));
+        flare.Add(new EventCue { Event = Constant.ON_COINS_CHANGE, Animator = animator, State = "Flare" });
+    }
 
     static void Light(Box rim)
     {

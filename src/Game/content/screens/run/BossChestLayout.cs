@@ -22,7 +22,8 @@ public static class BossChestLayout
         rewards.Add(new StateAnimator { RealTime = true, Initial = "Sink" })
             .State("Sink", 0.4f, t => Sink(floor, Ease.InOutQuad.At(t)));
         floor.Add(new StateAnimator { Initial = "Rest" }).State("Rest", 0, _ => Sink(floor, 0));
-        var cards = rewards.Area("Cards", 0, -180, 600, 640);
+        rewards.Area("Light", 0, 140, 0, 0).Popping(0.2f, 0.5f).Sunburst(0, 0, 900, Palette.Violet.WithAlpha(0.7f));
+        var cards = rewards.Area("Cards", 0, -180, SkillWidgets.ChestCardSize.X, 640);
         cards.Pivot = Anchors.Bottom;
         cards.Add(new GridLayout { Cell = SkillWidgets.ChestCardSize, Columns = 1, Spacing = new Vector2(0, 5) });
 

@@ -7,6 +7,7 @@ public static class ReviveLayout
     {
         var frame = ScreenFrame.Popup(parent, "Revive popup", "revive_title", 580, 700, Paint.Red, closable: false);
         var body = frame.Body;
+        body.Sunburst(0, 116, 500, Palette.Red.WithAlpha(0.8f));
         var dial = body.Picture("ui/revive_dial", 0, 120).Box;
         var sweep = dial.Picture("ui/revive_sweep", 0, 0).Box;
         sweep.Looping(UIDie.StepSeconds, t => sweep.LocalRotation = -360 * t);

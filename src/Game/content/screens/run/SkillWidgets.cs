@@ -4,7 +4,7 @@ namespace VQ.Content;
 public static class SkillWidgets
 {
     public static readonly Vector2 CardSize = new(676, 214);
-    public static readonly Vector2 ChestCardSize = new(600, 122);
+    public static readonly Vector2 ChestCardSize = new(520, 122);
 
     const int Slots = Constant.MAX_SKILL_STLOT;
     const int MostLevels = 5;
@@ -108,15 +108,15 @@ public static class SkillWidgets
         var box = face.Box;
         return root.Add(new SkillSlotItem
         {
-            textTile = box.Text(62, 37, 420, 30, 28).Aligned(Anchors.Left),
-            textDesc = box.Paragraph(62, -11, 420, 50, 24).Aligned(Anchors.Left),
+            textTile = box.Text(62, 37, 340, 30, 28).Aligned(Anchors.Left),
+            textDesc = box.Paragraph(62, -11, 340, 50, 24).Aligned(Anchors.Left),
             backGroundImage = face,
-            Icon = SkillIcon(box, -226, 3, 98),
-            listStar = Stars(box, -35, -11, 46, Anchors.Left),
+            Icon = SkillIcon(box, -186, 3, 98),
+            listStar = Stars(box, 22, -11, 52, Anchors.Left),
             evoleCondition = box.Area("Partners", 0, 0, 0, 0),
             evoleSkillsIcon = [],
             anim = Picking(box),
-            newText = NewTag(box, 248, 46),
+            newText = NewTag(box, 222, 46),
             activeBG = Art.Sprite("ui/card_active"),
             passiveBG = Art.Sprite("ui/card_passive"),
             evoleBG = Art.Sprite("ui/card_evolved"),

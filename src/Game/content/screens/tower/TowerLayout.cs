@@ -64,6 +64,7 @@ public static class TowerLayout
     static TowerLevelElement Floor()
     {
         var floor = new Box("Floor") { Size = new Vector2(640, FloorHeight) };
+        floor.Picture("ui/meta/tower_row_future", 0, 0).Tinted(Palette.Navy); // The sky must not show through a faded wall.
         var wall = floor.Picture("ui/meta/tower_row_future", 0, 0);
         var (passed, ahead) = (Box.Filling("Passed", floor), Box.Filling("Ahead", floor));
         passed.Icon("ui/icon_check", 176, -28, 76);
