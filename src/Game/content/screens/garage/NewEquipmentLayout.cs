@@ -21,8 +21,8 @@ public static class NewEquipmentLayout
         body.Picture("ui/meta/turntable", 0, -36, 420, 160);
         var crate = body.Icon("ui/meta/crate_small", 0, 70, 280).ShownWhile(() => !fanfare.Active);
         crate.Box.Looping(0.14f, t => crate.Box.LocalRotation = 6 * Kit.Wave(t));
-        var cell = EquipmentCell.Build(
-            body.Area("Hover", 0, ItemY, 0, 0).Bobbing(0, 8, 2.4f).Area("New item", 0, 0, EquipmentCell.Size, EquipmentCell.Size));
+        var hover = body.Area("Hover", 0, ItemY, 0, 0).Bobbing(0, 8, 2.4f);
+        var cell = EquipmentCell.Build(hover.Area("New item", 0, 0, EquipmentCell.Size, EquipmentCell.Size));
         fanfare.Add(new ItemFanfare
         {
             Cell = cell,

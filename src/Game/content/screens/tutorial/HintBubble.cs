@@ -1,6 +1,6 @@
 namespace VQ.Content;
 
-/// <summary>Keeps a hint's words beside the spot that they are about, or over the title when the screen is full of cards.</summary>
+/// <summary>Keeps a hint's words beside the spot that they are about, or over the title when cards are on offer.</summary>
 public sealed class HintBubble : Component, ILateUpdate
 {
     public required Node spot;
