@@ -55,9 +55,21 @@ public static class Celebrations
         {
             Stage(parent, "Confetti").Add(new ParticleEmitter
             {
-                Sprite = Art.Sprite("ui/confetti"), RealTime = true, Loop = true, Burst = 6, Rate = 5, StartColor = color,
-                Area = new Vector2(7.2f, 12.8f), Life = (2, 3), Speed = (0.6f, 1.4f), Heading = (240, 300),
-                Gravity = new Vector2(0, -0.6f), Spin = (-300, 300), Size = (0.9f, 1.4f), FadeIn = 0.1f, FadeOut = 0.2f,
+                Sprite = Art.Sprite("ui/confetti"),
+                RealTime = true,
+                Loop = true,
+                Burst = 6,
+                Rate = 5,
+                StartColor = color,
+                Area = new Vector2(7.2f, 12.8f),
+                Life = (2, 3),
+                Speed = (0.6f, 1.4f),
+                Heading = (240, 300),
+                Gravity = new Vector2(0, -0.6f),
+                Spin = (-300, 300),
+                Size = (0.9f, 1.4f),
+                FadeIn = 0.1f,
+                FadeOut = 0.2f,
             });
         }
     }
