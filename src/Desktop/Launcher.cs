@@ -7,7 +7,8 @@ static class Launcher
 {
     public static int Play(LaunchOptions options)
     {
-        Log.Sink += new LogFile(options.DataFolder).Write;
+        var logFile = new LogFile(options.DataFolder);
+        Log.Sink += logFile.Write;
         try
         {
             using var preferences = new FilePreferenceStore(options.DataFolder);
@@ -23,6 +24,7 @@ static class Launcher
         catch (Exception refusal) when (refusal is DataFolderInUseException or NoWindowException)
         {
             Console.Error.WriteLine(refusal.Message);
+            logFile.Write(LogLevel.Warning, $"{refusal.Message} ({refusal.GetBaseException().Message})");
             return 1;
         }
         catch (Exception fault)

@@ -66,7 +66,9 @@ sealed class Window : IDisposable
         Graphics.PresentationParameters.BackBufferWidth = width;
         Graphics.PresentationParameters.BackBufferHeight = height;
         Picture = Letterbox.Within(width, height);
-        RefreshRate = Sdl.RefreshRate(Handle) is > 0 and var rate ? rate : UsualRefreshRate;
+
+        // A display of 59.94 Hz may say 59, and a loop held to that would miss one refresh in every second.
+        RefreshRate = Sdl.RefreshRate(Handle) is > 0 and var rate ? rate + 1 : UsualRefreshRate;
     }
 
     public void Present(DrawList frame)
