@@ -6,6 +6,7 @@ sealed partial class PaceReport
     const int CareerRuns = 12;
     const int Careers = 4;
     const int RunsToSecondVehicle = 3;
+    const int MostTries = 8;
     const int LateZone = 10;
     const int TopFloor = 40;
 
@@ -93,16 +94,20 @@ sealed partial class PaceReport
     async Task<Finding[]> Garage()
     {
         var vehicles = Tables.Garage().VehicleDict.Values.ToList();
-        var wins = await Task.WhenAll(vehicles.Select(async vehicle =>
-        {
-            var runs = await pool.Play(new RunTrial { Vehicle = vehicle.VehicleType }, FewSeeds);
-            return new Finding($"{vehicle.nameCar} in zone 1, of {FewSeeds} seeds", runs.Count(run => run.Won), "won", Least: 1);
-        }));
-
+        var wins = await Task.WhenAll(vehicles.Select(FirstWin));
         var second = vehicles[1];
         var purse = (await FirstRuns).Chunk(RunsToSecondVehicle).Where(runs => runs.Length == RunsToSecondVehicle)
             .Select(runs => runs.Sum(run => run.Coins)).DefaultIfEmpty().Min();
-        return [.. wins, new($"the poorest {RunsToSecondVehicle} runs, for {second.nameCar}", purse, "coins", second.ValueUnlock)];
+        return [.. wins, new($"the poorest {RunsToSecondVehicle} runs for {second.nameCar}", purse, "coins", second.ValueUnlock)];
+    }
+
+    async Task<Finding> FirstWin(VehicleConfig vehicle)
+    {
+        var tries = 1;
+        while (tries <= MostTries && !(await pool.Play(new RunTrial { Seed = tries, Vehicle = vehicle.VehicleType })).Won)
+            tries++;
+
+        return new($"{vehicle.nameCar}, runs to a win in zone 1", tries, Most: MostTries);
     }
 
     async Task<Finding[]> Tower()
