@@ -9,6 +9,9 @@ public partial class Node
     float rotation;
     bool stale = true;
 
+    // Spares the thousands of moving leaves a look at their empty lists.
+    bool hasHadChildren;
+
     internal Collider? FirstCollider;
 
     public Vector2 LocalPosition
@@ -17,7 +20,12 @@ public partial class Node
         set
         {
             localPosition = value;
-            Invalidate();
+            if (stale)
+                return;
+
+            // Moving is by far the commonest change, and it leaves the rest of the matrix as it is.
+            matrix.Translation = Parent == null ? value : Vector2.Transform(value, Parent.matrix);
+            TellDependants();
         }
     }
 
@@ -132,15 +140,23 @@ public partial class Node
         stale = false;
     }
 
-    // Below a stale node everything is stale already, so a node moved twice in a frame pays once.
+    // Below a stale node everything is stale already, so a node changed twice in a frame pays once.
     void Invalidate()
     {
         if (stale)
             return;
 
         stale = true;
+        TellDependants();
+    }
+
+    void TellDependants()
+    {
         for (var collider = FirstCollider; collider != null; collider = collider.NextOnNode)
             collider.Moved();
+
+        if (!hasHadChildren)
+            return;
 
         foreach (var child in children)
             child.Invalidate();

@@ -109,6 +109,7 @@ public partial class Node : SceneObject
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        parent?.hasHadChildren = true;
         Invalidate();
         OnParentChanged();
         if (keepPlace)
