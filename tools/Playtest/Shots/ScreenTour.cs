@@ -3,7 +3,8 @@ namespace Tarsk.Playtest;
 /// <summary>Every screen of the game, empty and full. The pictures and the layout test both take this tour.</summary>
 public static partial class ScreenTour
 {
-    public static IEnumerable<Sight> Sights => [.. Launch, .. Tutorial, .. Home, .. Garage, .. Run, .. Results, .. Ads, .. Tester];
+    public static IEnumerable<Sight> Sights =>
+        [.. Launch, .. Tutorial, .. Home, .. Garage, .. Run, .. Results, .. Ads, .. Tester];
 
     static UIManager Screens => UIManager.Instance;
 

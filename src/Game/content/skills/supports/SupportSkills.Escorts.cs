@@ -78,7 +78,7 @@ public static partial class SupportSkills
                 target = new Node("Target", arm),
                 targetRotation2 = secondArm,
                 target2 = evolved ? new Node("Second target", secondArm) : null,
-                TargetDistance = evolved ? 1.9f : 2.3f,
+                TargetDistance = 1.9f,
                 targetRadius = 0.75f,
                 iconRotation = orbit,
                 iconFollow = new Node("Perch", orbit),
