@@ -28,7 +28,8 @@ sealed partial class PhotoShoot(string folder, int height, string filter) : IDis
     static void ShowBoss(TestGame game)
     {
         new StagedFight(
-            game, nameof(EActiveSkill.Rocket_Gun)) { Crowd = 90, Toughness = 6, Ring = (5, 10), Clearing = 3 }.Play(4);
+            game, nameof(EActiveSkill.Rocket_Gun))
+        { Crowd = 90, Toughness = 6, Ring = (5, 10), Clearing = 3 }.Play(4);
         Helper.SpawnBoss(Enemies.ByKey("crusher"), Player.Instance.Position + new Vector2(1, 4), 400, 1, 1, 20, 2.5f);
         game.Wait(0.5f);
     }
