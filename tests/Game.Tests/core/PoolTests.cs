@@ -31,7 +31,25 @@ public sealed class PoolTests : IDisposable
         parent.Destroy();
         inUse.Despawn();
 
+        Assert.DoesNotContain(inUse, ObjectPooler.Instance.poolingDict[Thing.poolingKey].deactiveList);
         Assert.True(Spawn().IsRunning);
+    }
+
+    [Fact]
+    public void A_timer_of_an_earlier_use_never_acts_on_the_next()
+    {
+        var template = Template.Of(() => new Node("Tile").Add(new Timed { poolingKey = "tile", dontNeedDespawn = true }));
+        var tile = Helper.Spawn(template, Vector2.Zero, 0, null);
+        var heard = new List<string>();
+        tile.InThisUse(1, () => heard.Add("first use"));
+
+        // As the map looper hands back its tiles: without their own clean-up, and still active.
+        Helper.Despawn(tile);
+        Assert.Same(tile, Helper.Spawn(template, Vector2.Zero, 0, null));
+        tile.InThisUse(2, () => heard.Add("second use"));
+        game.Wait(2.5f);
+
+        Assert.Equal(["second use"], heard);
     }
 
     [Fact]
@@ -118,4 +136,9 @@ public sealed class PoolTests : IDisposable
     }
 
     static PoolingObject Spawn(Node? parent = null) => Helper.Spawn(Thing, Vector2.Zero, 0, parent);
+
+    sealed class Timed : PoolingObject
+    {
+        public void InThisUse(float seconds, Action callback) => disposable.After(seconds, callback);
+    }
 }

@@ -25,7 +25,11 @@ public partial class ObjectPooler : Singleton<ObjectPooler>
     public T Spawn<T>(T template) where T : PoolingObject
     {
         var pool = PoolOf(template.poolingKey);
-        var spawned = pool.TakeIdle() ?? template.Copy();
+        var idle = pool.TakeIdle();
+
+        // Before it wakes, as its hooks may start the timers of the new use.
+        idle?.EndEarlierTimers();
+        var spawned = idle ?? template.Copy();
         pool.activeList.AddLast(spawned.Listing);
         spawned.IsSpawned = true;
         spawned.Node.Active = true;

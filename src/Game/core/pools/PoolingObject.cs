@@ -35,6 +35,9 @@ public class PoolingObject : Component
 
     protected override void OnDisabled() => EndUse();
 
+    /// <summary>A parked object handed straight back has not been cleaned up, and its timers must not reach its next use.</summary>
+    internal void EndEarlierTimers() => disposable.Clear();
+
     void EndUse()
     {
         Node.KillTweens();
