@@ -88,7 +88,12 @@ public class ResolutionManager : Singleton<ResolutionManager>, ILateUpdate
     {
         zoom.Kill();
         zoom = Tween.Value(this, virtualCamera.LensSize, value, zoomTime, size => virtualCamera.LensSize = size)
-            .OnStep(OnChangeScreenSize);
+            .OnStep(OnChangeScreenSize)
+            .OnDone(() =>
+            {
+                virtualCamera.LensSize = value;
+                OnChangeScreenSize();
+            });
     }
 
     public void ZoomInGamePannel() => Frame(GameOffset, softZoneGame, defaultCameraSize);
