@@ -37,4 +37,15 @@ public sealed class LaunchTests
         Assert.Equal(Vector2.Zero, picture.ToScreen(left, top));
         Assert.Equal(Canvas.Size, picture.ToScreen(left + (int)(720 * scale), top + (int)(1280 * scale)));
     }
+
+    [Fact]
+    public void A_link_reaches_the_browser_as_one_argument_and_no_command_line()
+    {
+        const string link = "https://example.org/?q=a;b&c=$(id)";
+
+        var browser = DesktopDevice.BrowserFor(link);
+
+        Assert.Equal(("xdg-open", false, ""), (browser.FileName, browser.UseShellExecute, browser.Arguments));
+        Assert.Equal([link], browser.ArgumentList);
+    }
 }

@@ -23,18 +23,26 @@ sealed class DesktopDevice : IDevice
 
     public void Vibrate() { }
 
-    // The link travels as one argument, or as the document to open; no command interpreter ever reads it.
     public void OpenLink(string link)
     {
         try
         {
-            using var browser = OperatingSystem.IsWindows()
-                ? Process.Start(new ProcessStartInfo(link) { UseShellExecute = true })
-                : Process.Start(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [link]);
+            using var browser = Process.Start(BrowserFor(link));
         }
         catch (Win32Exception fault)
         {
             Log.Warning($"No browser could be opened: {fault.Message}");
         }
+    }
+
+    /// <summary>The link travels as one argument, or as the document to open; no command interpreter ever reads it.</summary>
+    internal static ProcessStartInfo BrowserFor(string link)
+    {
+        if (OperatingSystem.IsWindows())
+            return new ProcessStartInfo(link) { UseShellExecute = true };
+
+        var browser = new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open");
+        browser.ArgumentList.Add(link);
+        return browser;
     }
 }
