@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -97,6 +98,22 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
             File.Replace(draft, file, backup);
         else
             File.Move(draft, file);
+
+        SyncFolder();
+    }
+
+    // A rename is only in the folder's own record, which must reach the disk too before the write counts as done.
+    void SyncFolder()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var handle = Posix.open(folder, Posix.ReadOnly);
+        if (handle < 0)
+            return;
+
+        Posix.fsync(handle);
+        Posix.close(handle);
     }
 
     void Write(Stream stream)
@@ -177,5 +194,19 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
             };
         }
         return parsed;
+    }
+
+    static class Posix
+    {
+        public const int ReadOnly = 0;
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [DllImport("libc")]
+        public static extern int fsync(int handle);
+
+        [DllImport("libc")]
+        public static extern int close(int handle);
     }
 }
