@@ -37,6 +37,7 @@ public class ArsenalTests
         Clock.Scale = 1;
         game.Wait(Cycle);
         Assert.False(Works(), "It goes on after death.");
+        Assert.Empty(game.Showing<PlayerBullet>().Select(bullet => bullet.Node.Name));
 
         player.Revival();
         game.Crowd();

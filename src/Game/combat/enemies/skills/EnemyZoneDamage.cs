@@ -14,7 +14,11 @@ public class EnemyZoneDamage : PoolingObject, IUpdate
     public float size;
     public bool follow;
 
+    readonly Action castDamage;
+    readonly Action<Enemy> onOwnerDie;
     Vector2 cachedPos;
+
+    public EnemyZoneDamage() => (castDamage, onOwnerDie) = (CastDamage, OnOwnerDie);
 
     /// <param name="follow">Whether the zone keeps its offset from the owner.</param>
     public void InitKillZone(Enemy owner, float damage, float delay, float size, float angle, bool follow)
@@ -30,8 +34,8 @@ public class EnemyZoneDamage : PoolingObject, IUpdate
         this.size = size;
         Node.Scale = size;
         childIcon.Scale = 0;
-        childIcon.ScaleTo(1, delayCast).OnDone(CastDamage);
-        owner.OnEnemyDie += OnOwnerDie;
+        childIcon.ScaleTo(1, delayCast).OnDone(castDamage);
+        owner.OnEnemyDie += onOwnerDie;
     }
 
     public virtual void Update()
@@ -55,7 +59,7 @@ public class EnemyZoneDamage : PoolingObject, IUpdate
 
     public override void Despawn()
     {
-        Owner?.OnEnemyDie -= OnOwnerDie;
+        Owner?.OnEnemyDie -= onOwnerDie;
         Owner = null;
         childIcon.KillTweens();
         base.Despawn();

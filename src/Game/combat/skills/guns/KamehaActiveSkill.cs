@@ -28,6 +28,12 @@ public class KamehaActiveSkill : ActiveSkill, ILateUpdate
         miniDisposables.Every(TickInterval, castDamage);
     }
 
+    public override void Dispose()
+    {
+        DeactiveLazer();
+        base.Dispose();
+    }
+
     /// <summary>Also puts the beam out, which would otherwise hang over the wreck after a death.</summary>
     public override void Stop()
     {

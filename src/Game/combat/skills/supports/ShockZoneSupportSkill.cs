@@ -16,6 +16,13 @@ public class ShockZoneSupportSkill : ActiveSkill
         childBullet.Node.Active = false;
     }
 
+    /// <summary>Also puts the aura out, which would otherwise hang about the wreck after a death.</summary>
+    public override void Stop()
+    {
+        base.Stop();
+        childBullet.Node.Active = false;
+    }
+
     public override void ExcuteSkill()
     {
         childBullet.Node.Active = true;
