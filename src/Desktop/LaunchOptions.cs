@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using VQ;
 
 namespace Tarsk.Desktop;
@@ -19,7 +20,19 @@ public sealed record LaunchOptions(string DataFolder, int? Seed, bool Offline, G
             HelpName = "DIR",
             DefaultValueFactory = _ => DefaultDataFolder,
         };
-        Option<int?> seed = new("--seed") { Description = "Seed of the random numbers", HelpName = "N" };
+        Option<int?> seed = new("--seed")
+        {
+            Description = "Seed of the random numbers",
+            HelpName = "N",
+            CustomParser = result =>
+            {
+                if (int.TryParse(result.Tokens[0].Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
+                    return number;
+
+                result.AddError("--seed needs a whole number.");
+                return null;
+            },
+        };
         Option<bool> noAds = new("--no-ads") { Description = "Show no ads; every reward is paid at once" };
         Option<bool> offline = new("--offline") { Description = "Play as if the network were unreachable" };
         Option<bool> tester = new("--tester") { Description = "Show the tester widgets" };
