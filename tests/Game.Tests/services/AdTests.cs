@@ -9,6 +9,8 @@ public sealed class AdTests : ServicesFixture
     [Fact]
     public void An_interstitial_waits_for_its_window_and_holds_the_run_still_until_it_is_closed()
     {
+        var ear = new Ear();
+        Setup = Setup with { Audio = ear };
         Launch();
         Game.StartRun(GameType.Campaign);
         var closed = 0;
@@ -16,6 +18,7 @@ public sealed class AdTests : ServicesFixture
         Assert.False(AdIsUp);
 
         GameplayManager.Instance.OnAdsInterCoundown();
+        QuietRun.Spawn("beetle", 0.3f);
         Interstitials.ShowIfDue(() => closed++);
         var frozenAt = Clock.Time;
         Game.Wait(1.9f);
@@ -23,13 +26,61 @@ public sealed class AdTests : ServicesFixture
         Assert.Empty(Game.TappableNames);
 
         Game.Wait(20);
-        Assert.Equal((frozenAt, 0), (Clock.Time, closed));
+        Assert.Equal((frozenAt, 0, 0f, true), (Clock.Time, closed, QuietRun.HealthLost, ear.Suspended));
 
         Game.Back();
         Game.Wait(1);
         Interstitials.ShowIfDue();
         Assert.Equal((1, GameState.Gameplay, false), (closed, GameplayManager.Instance.State, AdIsUp));
+        Assert.True(QuietRun.HealthLost > 0 && !ear.Suspended);
         Assert.Single(Reported("event_interstitial_ad_impression"));
+        Assert.All(Reported("ad_impression_ostrel"), line => Assert.Equal(0, (double)line["parameters"]!["value"]!));
+    }
+
+    [Fact]
+    public void With_the_test_switch_every_request_succeeds_at_once_and_no_ad_shows()
+    {
+        Setup = Setup with { Options = Setup.Options with { NoAds = true } };
+        Launch();
+        var (paid, closed) = (0, 0);
+
+        Ads.ShowRewardedAd(() => paid++, "Test");
+        Assert.Equal(AdStatus.ShowInterstitial, Ads.ShowInterAdsStatus(() => closed++, "Test", true));
+        Assert.Equal((1, 1), (paid, closed));
+
+        Game.StartRun(GameType.Campaign);
+        Game.Wait(2);
+        Assert.False(AdIsUp || CollapsibleShows || PlayBannerShows);
+    }
+
+    [Fact]
+    public void The_developer_panel_makes_each_kind_of_request()
+    {
+        Launch();
+        var scene = new Node("Ad panel");
+        DemoAdsLayout.Build(Canvas.Create("Panel", scene, 8000));
+        scene.Enter();
+        Game.Step();
+
+        Game.Tap("Hide banner");
+        Assert.False(CollapsibleShows);
+        Game.Tap("Show banner");
+        Game.Wait(0.2f);
+        Assert.True(CollapsibleShows);
+
+        Game.Tap("Rewarded video");
+        Game.Wait(6);
+        Game.Tap("Rewarded interstitial");
+        Game.Wait(2.5f);
+        Game.Tap("Close ad");
+        Game.Wait(0.2f);
+        Game.Tap("Interstitial");
+        Game.Wait(2.5f);
+        Game.Tap("Close ad");
+        Game.Wait(0.2f);
+
+        Assert.Equal(["AdsReward", "RewardedInterstitialAd"], Game.Logged.Where(line => line is "AdsReward" or "RewardedInterstitialAd"));
+        Assert.Equal(2, Reported("event_interstitial_ad_impression").Count);
     }
 
     [Fact]
