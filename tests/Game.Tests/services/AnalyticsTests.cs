@@ -70,6 +70,32 @@ public sealed class AnalyticsTests : ServicesFixture
     }
 
     [Fact]
+    public async Task The_services_answer_later_and_the_platform_from_a_thread_of_its_own()
+    {
+        var activatedOn = new List<int>();
+        TamperWith(all => all with
+        {
+            Analytics = Tampered.Of(all.Analytics, "Activate", _ =>
+            {
+                activatedOn.Add(Environment.CurrentManagedThreadId);
+                return all.Analytics.Activate();
+            }),
+        });
+        Launch();
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(activatedOn));
+
+        var answers = 0;
+        Services.SecondAds.UpdateConsentInformation(_ => answers++);
+        Services.SecondAds.LoadAppOpenAd("", _ => answers++, _ => answers++);
+        var id = AnalyticsPlatformManager.GetAnalyticsInstanceId();
+        Assert.Equal((0, false), (answers, id.IsCompleted));
+
+        Game.Step();
+        Assert.Equal((2, true), (answers, id.IsCompleted));
+        Assert.Equal("local-instance", await id);
+    }
+
+    [Fact]
     public void An_attribution_event_goes_out_once_to_an_install_unless_it_is_forced()
     {
         foreach (var (force, sent) in new[] { (true, 1), (false, 2), (false, 2), (true, 3) })
