@@ -1,6 +1,6 @@
 namespace Tarsk.Game.Tests;
 
-/// <summary>The shipped design tables, checked as a whole by one test that reports every part that fails.</summary>
+/// <summary>The shipped design tables, checked as a whole by one test that reports every check that fails.</summary>
 public class TableTests
 {
     static DataSkill Table => Skills.dataSkill;
