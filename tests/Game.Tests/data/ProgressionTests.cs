@@ -150,6 +150,21 @@ public class ProgressionTests
         Assert.Equal(EVehicleType.Sky_Break_Vehicle, Vehicle.CurrentTank);
     }
 
+    [Theory]
+    [InlineData(1, 1, 0)]
+    [InlineData(3, 1, 2)]
+    [InlineData(4, 2, 3)]
+    [InlineData(11, 9, 0)]
+    [InlineData(0, 1, 0)]
+    public void Zones_go_round_the_list_and_grow_stronger_from_the_fourth(int zone, float multiple, int spawner)
+    {
+        using var game = new TestGame();
+        var zones = DataManager.Instance.dataZoneMultiplier;
+
+        Assert.Equal(multiple, zones.GetZoneMultiple(zone));
+        Assert.Same(zones.lstMapSpawner[spawner], zones.GetMapSpawner(zone));
+    }
+
     static TestGame AtHomeOwning(params string[] ids) => TestGame.AtHome(
         new TestSetup().With(Constant.EQUIPMENT_DATA, $$"""{"lstEquipmentOwned":["{{string.Join("\",\"", ids)}}"]}"""));
 

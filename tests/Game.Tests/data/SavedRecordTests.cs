@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarsk.Game.Tests;
 
 public class SavedRecordTests
@@ -31,7 +29,7 @@ public class SavedRecordTests
             "timeCloseNoAds":"2027-03-10T12:20:00.1234567Z","nextFreeLuckyWheel":"2027-03-10T13:00:00Z","IsPlayTut":true,
             "nextDay":"2027-03-11T00:00:00+07:00","coinPackAdsToday":2,
             "dailyLoginReceived":[true,true,false,false,false,false,false],
-            "dailyLoginToDay":2,"rated":true,"nextCoin1":"2027-03-10T12:30:00Z","nextCoin2":"0001-01-01T00:00:00",
+            "dailyLoginToDay":2,"rated":true,"nextCoin1":"2027-03-10T12:30:00Z","nextCoin2":"2027-03-10T12:30:00",
             "nextChest1":"2027-03-11T09:00:00Z","nextChest2":"2027-03-13T09:00:00Z"}
             """.ReplaceLineEndings(""),
         [EquipmentKey] =
@@ -56,33 +54,50 @@ public class SavedRecordTests
     }
 
     [Theory]
-    [InlineData("en-US", 0)]
-    [InlineData("de-DE", 1)]
-    [InlineData("th-TH", 7)]
-    [InlineData("ar-SA", -11)]
-    public void Records_come_back_unchanged_in_any_culture_and_zone(string culture, double utcOffset)
+    [InlineData("en-US", "Etc/UTC", 0)]
+    [InlineData("de-DE", "Europe/Berlin", 1)]
+    [InlineData("th-TH", "Pacific/Kiritimati", 14)]
+    [InlineData("ar-SA", "Pacific/Pago_Pago", -11)]
+    [InlineData("fa-IR", "Asia/Kathmandu", 5.75)]
+    public void Records_come_back_unchanged_in_any_language_calendar_and_zone(string culture, string zone, double utcOffset)
     {
-        var outer = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo(culture);
-        try
-        {
-            using var game = AtHomeAsVeteran(new TestSetup { Clock = ClockAt(utcOffset) });
-            Assert.Equal((EVehicleType.Canon_Gun_Vehicle, 1234567), (Player.Instance.CurrentTank, Player.Instance.currentCoin));
-            Assert.True(Player.Instance.IsOnNoAds());
+        using var machine = new ForeignMachine(culture, zone);
+        Assert.Equal(TimeSpan.FromHours(utcOffset), TimeZoneInfo.Local.BaseUtcOffset);
 
-            foreach (var key in Veteran.Keys)
-                game.Setup.With(key, "not saved");
+        using var game = AtHomeAsVeteran(new TestSetup { Clock = new ManualClock { Zone = TimeZoneInfo.Local } });
+        Assert.Equal((EVehicleType.Canon_Gun_Vehicle, 1234567), (Player.Instance.CurrentTank, Player.Instance.currentCoin));
+        Assert.True(Player.Instance.IsOnNoAds());
+        Assert.Equal((Record.CountDownCoin1(), 5 * 3600 - 1800), (Record.CountDownCoin2(), Record.CooldownNewDay() - Record.CountDownCoin1()));
 
-            Player.Instance.SaveData();
-            EquipmentController.Instance.SaveData();
-            PlayerProgressController.Instance.AddExp(0);
-            TowerController.Instance.SetRecord(0);
-            Assert.All(Veteran, record => Assert.Equal(record.Value, game.Stored(record.Key)));
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = outer;
-        }
+        foreach (var key in Veteran.Keys)
+            game.Setup.With(key, "not saved");
+
+        Player.Instance.SaveData();
+        EquipmentController.Instance.SaveData();
+        PlayerProgressController.Instance.AddExp(0);
+        TowerController.Instance.SetRecord(0);
+        Assert.All(Veteran, record => Assert.Equal(record.Value, game.Stored(record.Key)));
+    }
+
+    [Theory]
+    [InlineData("2027-03-11T00:00:00+07:00", 5 * 3600)]
+    [InlineData("2027-03-11T00:00:00.5-09:30", 21.5 * 3600)]
+    [InlineData("2027-03-11T00:00:00Z", 12 * 3600)]
+    [InlineData("2027-03-11T00:00:00", 12 * 3600)]
+    public void The_next_day_is_written_back_as_it_was_written(string nextDay, double secondsLeft)
+    {
+        using var machine = new ForeignMachine("th-TH", "Pacific/Kiritimati");
+        var text = Veteran[PlayerKey].Replace("2027-03-11T00:00:00+07:00", nextDay);
+        using var game = TestGame.AtHome(new TestSetup().With(PlayerKey, text));
+
+        // The boot takes a few seconds of the clock; the coin offer is due half an hour after the start.
+        var sinceStart = 1800 - Record.CountDownCoin1();
+        Assert.InRange(Record.CooldownNewDay() + sinceStart, secondsLeft - 1, secondsLeft + 1);
+
+        game.Setup.With(PlayerKey, "not saved");
+        Player.Instance.SaveData();
+
+        Assert.Equal(text, game.Stored(PlayerKey));
     }
 
     [Theory]
@@ -132,10 +147,43 @@ public class SavedRecordTests
 
         Assert.Equal((77, 3, EVehicleType.Machine_Gun_Vehicle), (Record.currentCoin, Record.currentMap, Record.currentVehicle));
         Assert.True(Record.OwnedVehicle(EVehicleType.Machine_Gun_Vehicle));
-        Assert.Equal((0, 50), (Record.dataZoneRecord[1], Record.dataZoneRecord[2]));
+        Assert.Equal(new Dictionary<int, int> { [2] = 50, [3] = 0 }, Record.dataZoneRecord);
+        Assert.Equal((0, 50), (Record.GetRecord(1), Record.GetRecord(2)));
         Assert.Equal([true, true, false, false, false, false, false], Record.dailyLoginReceived);
         Assert.Equal("Mini_Saw_Rare/b", Assert.Single(EquipmentController.Instance.lstOwned).ID);
         Assert.Equal((4, 0), (TowerController.Instance.CurrentLevel, TowerController.Instance.GetRecord(4)));
+    }
+
+    [Fact]
+    public void A_day_past_the_end_of_the_gift_track_is_brought_back_onto_it()
+    {
+        using var game = TestGame.AtHome(Saves.OfPlayer(
+            """ "nextDay":"2027-03-11T00:00:00Z","dailyLoginReceived":[true,true,true,true,true,true,true],"dailyLoginToDay":12 """));
+
+        Assert.Equal((7, true), (Record.dailyLoginToDay, Record.IsReceivedToDayGift()));
+    }
+
+    [Fact]
+    public void A_missing_time_reads_as_the_minimum_and_the_rest_is_kept()
+    {
+        using var game = TestGame.AtHome(Saves.OfPlayer(""" "currentCoin":77,"nextCoin1":null,"nextDay":null """));
+
+        Assert.Equal((77, DateTime.MinValue), (Record.currentCoin, Record.nextCoin1));
+        Assert.True(Record.CanAdsCoin1());
+        Assert.InRange(Record.CooldownNewDay(), 1, 24 * 3600);
+        Assert.Null(game.Stored(PlayerKey + SavedRecords.UnreadableSuffix));
+    }
+
+    [Fact]
+    public void A_record_far_up_the_zones_loads_at_once_and_unchanged()
+    {
+        var text = Veteran[PlayerKey].Replace("\"maxMapUnlock\":3", "\"maxMapUnlock\":1000000");
+        using var game = TestGame.AtHome(new TestSetup().With(PlayerKey, text));
+
+        game.Setup.With(PlayerKey, "not saved");
+        Player.Instance.SaveData();
+
+        Assert.Equal(text, game.Stored(PlayerKey));
     }
 
     [Fact]

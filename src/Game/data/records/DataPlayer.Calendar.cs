@@ -68,9 +68,9 @@ public partial class DataPlayer
 
     static int SecondsUntil(DateTime utc) => int.CreateSaturating((utc - Clock.UtcNow).TotalSeconds);
 
-    static DateTimeOffset NextMidnight()
+    static ZonedTime NextMidnight()
     {
         var midnight = DateTime.SpecifyKind(Clock.LocalNow.Date.AddDays(1), DateTimeKind.Unspecified);
-        return new DateTimeOffset(midnight, Clock.Zone.GetUtcOffset(midnight));
+        return ZonedTime.Local(new DateTimeOffset(midnight, Clock.Zone.GetUtcOffset(midnight)));
     }
 }

@@ -38,8 +38,8 @@ public partial class DataPlayer
     public DateTime nextFreeLuckyWheel;
     public bool IsPlayTut;
 
-    /// <summary>The coming local midnight. Every other time in the record is UTC.</summary>
-    public DateTimeOffset nextDay;
+    /// <summary>The coming local midnight, with its offset. Every other time in the record is UTC.</summary>
+    public ZonedTime nextDay;
 
     public int coinPackAdsToday;
     public bool[] dailyLoginReceived = new bool[DailyGiftDays];
@@ -62,9 +62,9 @@ public partial class DataPlayer
 
         maxMapUnlock = Math.Max(1, maxMapUnlock);
         currentMap = Math.Clamp(currentMap, 1, maxMapUnlock);
-        dataZoneRecord ??= [];
-        for (var zone = 1; zone <= maxMapUnlock; zone++)
-            dataZoneRecord.TryAdd(zone, 0);
+
+        // The zone in use gets its entry back; any other reads as 0 without one, however many zones are open.
+        (dataZoneRecord ??= []).TryAdd(currentMap, 0);
 
         Array.Resize(ref dailyLoginReceived, DailyGiftDays);
         dailyLoginToDay = Math.Clamp(dailyLoginToDay, 0, DailyGiftDays);

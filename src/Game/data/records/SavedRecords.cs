@@ -11,7 +11,7 @@ public static class SavedRecords
     static readonly JsonSerializerOptions Format = new()
     {
         IncludeFields = true,
-        Converters = { new UtcTimeConverter(), new LocalTimeConverter() },
+        Converters = { new UtcTimeConverter(), new ZonedTimeConverter() },
     };
 
     /// <summary>The stored record, or null when there is none that can be read.</summary>
@@ -25,7 +25,8 @@ public static class SavedRecords
         {
             return JsonSerializer.Deserialize<T>(text, Format) ?? throw new JsonException("The record is null.");
         }
-        catch (JsonException fault)
+        catch (Exception fault) when (fault is JsonException or FormatException or ArgumentException or InvalidOperationException
+            or NotSupportedException or OverflowException)
         {
             Prefs.SetString(key + UnreadableSuffix, text);
             Log.Warning($"{key} cannot be read and starts afresh; its text is kept as {key}{UnreadableSuffix}. {fault.Message}");

@@ -11,7 +11,7 @@ sealed class SavedProgress
         [nameof(DataPlayer.nextDay), nameof(DataPlayer.dailyLoginToDay), nameof(DataPlayer.coinPackAdsToday)];
 
     readonly Dictionary<string, string> members = [];
-    readonly DateTimeOffset nextDay = Player.Instance.playerData.nextDay;
+    readonly ZonedTime nextDay = Player.Instance.playerData.nextDay;
 
     public SavedProgress() => Gather("", JsonSerializer.SerializeToElement(new
     {
