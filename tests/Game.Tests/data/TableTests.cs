@@ -149,7 +149,9 @@ public class TableTests
             Assert.Equal(isWait ? values.Distinct().OrderDescending() : values.Distinct().Order(), values);
             Assert.True(values.TrueForAll(value => value > 0));
 
-            Assert.Contains("{0}", Text($"{kind}_desc"));
+            // The shield chip and the spear chip only switch their effect on, so their text shows no value.
+            var isSwitch = kind is EBaseEquipment.EVA_Protecter or EBaseEquipment.Sigil_Drawer;
+            Assert.Equal(!isSwitch, Text($"{kind}_desc").Contains("{0}"));
             English(entries[0].EquipmentName, Text($"{kind}_desc"));
             Drawn(SpriteManager.Instance.GetEquipmentIcon(kind));
         });
