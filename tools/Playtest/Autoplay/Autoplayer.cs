@@ -37,7 +37,7 @@ public sealed class Autoplayer(TestGame game)
     /// <summary>Plays, with nothing able to hurt the vehicle, until the run is that old and no popup is open.</summary>
     public void PlayUnharmed(int seconds)
     {
-        StagedFight.ShieldUnseen();
+        StagedFight.Untouchable();
         PlayUntil(() => GameplayManager.Instance.CurrentTimePlay >= seconds && Clock.Scale > 0);
     }
 

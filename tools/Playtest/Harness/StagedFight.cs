@@ -37,7 +37,7 @@ public sealed class StagedFight
         game.StartRun(GameType.Endless);
         game.Showing<EndlessMapSpawner>().Single().Enabled = false;
         GameplayManager.Instance.LockExp();
-        ShieldUnseen();
+        Untouchable();
 
         var held = SkillController.Instance;
         if (vehicle == null)
@@ -72,12 +72,11 @@ public sealed class StagedFight
     /// <summary>The health that the crowd has lost so far.</summary>
     public double DamageDealt => healthSpawned - EnemySpawner.Instance.listActiveEnemy.Sum(enemy => enemy.CurrentHp);
 
-    /// <summary>Makes the vehicle immortal without the bubble that would hide it.</summary>
-    public static void ShieldUnseen()
-    {
-        Player.Instance.SetShield(new Node("No bubble"));
-        Player.Instance.SetImortal();
-    }
+    /// <summary>
+    /// Lets every hit miss the vehicle until the run ends. Immortality would not last: the shield skill's spell ends
+    /// it when its own time is up, and it shows a bubble.
+    /// </summary>
+    public static void Untouchable() => Player.Instance.playerStats.Evasion.AddValue(1);
 
     /// <summary>Replaces the fallen.</summary>
     public void TopUp()

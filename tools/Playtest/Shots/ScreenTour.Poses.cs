@@ -164,7 +164,7 @@ public static partial class ScreenTour
 
     static void PlayToInterstitial(TestGame game)
     {
-        StagedFight.ShieldUnseen();
+        StagedFight.Untouchable();
         new Autoplayer(game).PlayUntil(() => game.World.Suspended, patience: 120);
     }
 }
