@@ -18,7 +18,7 @@ public sealed class WholeRunTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_campaign_win_leads_on_to_the_next_zone()
+    public void A_campaign_win_leads_on_to_the_next_zone_and_a_retry_replays_it()
     {
         game.Tap("Play");
         Win();
@@ -26,10 +26,16 @@ public sealed class WholeRunTests : IDisposable
 
         game.Tap("Next");
         Lose(afterSeconds: 10);
+        var firstTry = Run.CurrentTimePlay;
+        game.Tap("Retry");
+        Lose(afterSeconds: 20);
+        var best = Math.Max(firstTry, Run.CurrentTimePlay);
+        Assert.Equal(2, Run.CurrentMap);
         game.Tap("Home");
 
         AssertCreditedAfterARestart();
-        Assert.Equal((2, 2, length), (Record.maxMapUnlock, Record.currentMap, Record.dataZoneRecord[1]));
+        Assert.Equal((2, 2), (Record.maxMapUnlock, Record.currentMap));
+        Assert.Equal((length, best), (Record.dataZoneRecord[1], Record.dataZoneRecord[2]));
     }
 
     [Fact]
