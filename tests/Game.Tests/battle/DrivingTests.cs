@@ -46,6 +46,26 @@ public class DrivingTests
         Assert.Equal(before, (Vehicle.Position, Vehicle.tankMovement.Icon.Rotation));
     }
 
+    [Theory]
+    [InlineData(10, 1270)]
+    [InlineData(710, 1270)]
+    [InlineData(710, 300)]
+    [InlineData(360, 640)]
+    public void The_stick_takes_a_press_anywhere_that_no_button_does(float x, float y)
+    {
+        using var game = new QuietRun();
+        var pause = Assert.Single(game.TappableButtons, button => button.Node.Name == "Pause");
+
+        game.World.Input.Press(TestGame.PixelOf(pause.Box));
+        game.Step();
+        Assert.False(Vehicle.tankMovement.IsTouching);
+        game.World.Input.Cancel();
+
+        game.World.Input.Press(new Vector2(x, y));
+        game.Step();
+        Assert.True(Vehicle.tankMovement.IsTouching);
+    }
+
     [Fact]
     public void A_second_finger_is_ignored_and_switching_the_stick_off_lets_go()
     {
