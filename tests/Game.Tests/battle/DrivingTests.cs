@@ -67,6 +67,28 @@ public class DrivingTests
     }
 
     [Fact]
+    public void A_choice_that_opens_under_the_steering_thumb_is_not_picked_when_it_lifts()
+    {
+        using var game = new QuietRun();
+        Run.LevelUp();
+        game.WaitUntil(() => game.CanTap("Card 0"));
+        var card = TestGame.PixelOf(game.TappableButtons.First(button => button.Node.Name == "Card 0").Box);
+        game.PickCard();
+        game.WaitUntil(() => Clock.Scale > 0);
+        var held = Skills.dicStringCurrentSkill.Values.Sum();
+
+        game.World.Input.Press(card);
+        game.Step();
+        Assert.True(Vehicle.tankMovement.IsTouching);
+        Run.LevelUp();
+        game.WaitUntil(() => game.CanTap("Card 0"));
+        game.World.Input.Release(card);
+        game.Wait(0.5f);
+
+        Assert.Equal((held, true), (Skills.dicStringCurrentSkill.Values.Sum(), Ui.uISelectSkill.IsRunning));
+    }
+
+    [Fact]
     public void A_second_finger_is_ignored_and_switching_the_stick_off_lets_go()
     {
         using var game = new QuietRun();
