@@ -75,6 +75,23 @@ public sealed class SmallPopupTests : IDisposable
         Assert.Null(button.Node.Get<Canvas>());
     }
 
+    [Fact]
+    public void A_hint_over_the_pause_leaves_the_game_paused_after_it_closes()
+    {
+        game.Tap("Play");
+        game.WaitUntil(() => game.CanTap("Pause"));
+        game.Tap("Pause");
+        var hint = game.World.Root.Find<PopupTut>(includeInactive: true)!;
+        hint.Show();
+        hint.InitTut("Take a break", false, false, null, default, null, activeHand: false, hideOnClick: true);
+        game.Wait(0.3f);
+
+        game.Tap("Next hint");
+        game.Wait(0.3f);
+
+        Assert.Equal((false, GameState.Pause, 0f), (hint.IsRunning, GameplayManager.Instance.State, Clock.Scale));
+    }
+
     [Theory]
     [InlineData("Ad consent yes", true)]
     [InlineData("Ad consent no", false)]
