@@ -41,6 +41,22 @@ public sealed class SmallPopupTests : IDisposable
     }
 
     [Theory]
+    [InlineData("ticket", true, true)]
+    [InlineData("ticket", false, false)]
+    [InlineData(null, true, false)]
+    public void Five_stars_stay_open_only_while_the_store_s_review_is_up(string? ticket, bool launches, bool staysOpen)
+    {
+        var manager = SDKQLManager.Instance;
+        manager.services = manager.services with { Review = new Review(ticket, launches) };
+        game.Tap("Rate");
+
+        game.Tap("Send rating");
+        game.Wait(1);
+
+        Assert.Equal(staysOpen, UIManager.Instance.popupRate.IsRunning);
+    }
+
+    [Theory]
     [InlineData("https://example.com/games", true)]
     [InlineData("file:///etc/passwd", false)]
     [InlineData("calc.exe", false)]
@@ -122,5 +138,12 @@ public sealed class SmallPopupTests : IDisposable
         Assert.Equal(0, ends);
         game.Wait(0.2f);
         Assert.Equal((1, false), (ends, bar.IsRunning));
+    }
+
+    sealed record Review(string? Ticket, bool Launches) : IReviewService
+    {
+        public Task<string?> Request() => Task.FromResult(Ticket);
+
+        public Task<bool> Launch(string ticket) => Task.FromResult(Launches);
     }
 }
