@@ -109,13 +109,15 @@ public sealed class SmallPopupTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Ad consent yes", true)]
-    [InlineData("Ad consent no", false)]
-    public void The_consent_prompt_reports_its_answer_and_closes(string button, bool expected)
+    [InlineData("Ad consent yes", true, true)]
+    [InlineData("Ad consent no", true, false)]
+    [InlineData("Ad consent yes", false, null)]
+    [InlineData("Ad consent no", false, null)]
+    public void The_consent_prompt_reports_its_answer_if_asked_and_closes(string button, bool asked, bool? expected)
     {
         var prompt = game.World.Root.Find<UIConsentIS>(includeInactive: true)!;
         bool? answer = null;
-        prompt.Show(consents => answer = consents);
+        prompt.Show(asked ? consents => answer = consents : null);
 
         game.Tap(button);
 
