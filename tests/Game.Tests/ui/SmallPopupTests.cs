@@ -56,6 +56,17 @@ public sealed class SmallPopupTests : IDisposable
         Assert.Equal(staysOpen, UIManager.Instance.popupRate.IsRunning);
     }
 
+    [Fact]
+    public void The_shipped_settings_lead_from_home_to_more_games()
+    {
+        game.ComeHome();
+
+        game.Tap("More games");
+        game.Tap("Visit more games");
+
+        Assert.Equal([QuorlenConfig.MoreGamesLink], game.Setup.Device.OpenedLinks);
+    }
+
     [Theory]
     [InlineData("https://example.com/games", true)]
     [InlineData("file:///etc/passwd", false)]
