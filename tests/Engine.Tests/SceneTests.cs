@@ -74,7 +74,7 @@ public class SceneTests : Stage
         Events.On("e", () => Events.Off("e", Second));
         Events.On("e", Second);
         Events.On("e", () => throw new InvalidOperationException("boom"));
-        Events.On("e", () => calls.Add($"got {Events.GetInt("e")}"));
+        Events.On("e", () => calls.Add($"got {Events.GetFloat("e")}"));
 
         Events.Emit("e", 7);
 

@@ -25,8 +25,6 @@ public static class Events
         channel.Raise();
     }
 
-    public static int GetInt(string name) => (int)Bus[name].Number;
-
     public static float GetFloat(string name) => (float)Bus[name].Number;
 
     public static Vector2 GetPoint(string name) => Bus[name].Point;
