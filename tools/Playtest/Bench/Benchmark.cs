@@ -17,6 +17,10 @@ sealed class Benchmark(int seconds)
     // The vehicle drives in wide circles, at this many degrees a second.
     const float TurnRate = 40;
 
+    // Long enough for the compiler to have replaced the first quick builds of the hot code by optimised ones,
+    // which happens in the background a second or two into the fight.
+    const int LeastWarmUpSeconds = 20;
+
     int Frames => seconds * 60;
 
     public void Run()
@@ -62,7 +66,7 @@ sealed class Benchmark(int seconds)
     {
         using var game = TestGame.AtHome();
         var frame = FrameOf(game, Stage(game, crowd));
-        for (var i = 0; i < Frames; i++)
+        for (var i = 0; i < 60 * Math.Max(seconds, LeastWarmUpSeconds); i++)
             frame();
 
         var sample = new Sample(new double[Frames], new double[Frames]);

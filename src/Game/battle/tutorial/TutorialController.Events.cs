@@ -11,61 +11,54 @@ public partial class TutorialController
 
     public void OnFirstEnemyInScene()
     {
-        StopAwaiting();
+        Await(Constant.TUT_ON_FIRST_ENEMY_DIE, OnFirstEnemyDie);
         SetAnchor(pos);
         ShowTut();
-        Await(Constant.TUT_ON_FIRST_ENEMY_DIE, OnFirstEnemyDie);
     }
 
     public void OnFirstEnemyDie()
     {
-        StopAwaiting();
+        Await(Constant.TUT_ON_FIRST_LEVEL_REACH, OnFirstLevelReach);
         SetAnchor(pos);
         disposables.After(GemHintSeconds, ShowTut);
-        Await(Constant.TUT_ON_FIRST_LEVEL_REACH, OnFirstLevelReach);
     }
 
     public void OnFirstLevelReach()
     {
-        StopAwaiting();
-        ShowTut();
         Await(Constant.TUT_ON_SECONDS_LEVEL_REACH, OnSecondLevelReach);
+        ShowTut();
     }
 
     public void OnSecondLevelReach()
     {
-        StopAwaiting();
+        Await(Constant.TUT_ON_THIRD_LEVEL_REACH, OnThirdLevelReach);
         ShowTut();
         AddStream();
-        Await(Constant.TUT_ON_THIRD_LEVEL_REACH, OnThirdLevelReach);
     }
 
     public void OnThirdLevelReach()
     {
-        StopAwaiting();
+        Await(Constant.TUT_ON_FIRST_SKILL_MAX, OnFirstSkillMax);
         ShowTut();
         AddStream();
-        Await(Constant.TUT_ON_FIRST_SKILL_MAX, OnFirstSkillMax);
     }
 
     public void OnFirstSkillMax()
     {
-        StopAwaiting();
+        Await(Constant.TUT_ON_LEVEL_TUT_END, OnLevelTutEnd);
         ShowTut();
         disposables.Clear();
         SpawnBoss();
-        Await(Constant.TUT_ON_LEVEL_TUT_END, OnLevelTutEnd);
     }
 
     public void OnLevelTutEnd()
     {
-        StopAwaiting();
+        Await(Constant.TUT_ON_UI_INIT_DONE, OnHomeInitDone);
         disposables.After(VictoryHintSeconds, () =>
         {
             ShowTut();
             disposables.After(ResultSeconds, () => GameplayManager.Instance.ShowPopupEndGame(win: true));
         });
-        Await(Constant.TUT_ON_UI_INIT_DONE, OnHomeInitDone);
     }
 
     public void OnHomeInitDone()
