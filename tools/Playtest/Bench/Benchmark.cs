@@ -25,7 +25,9 @@ sealed class Benchmark(int seconds)
 
     public void Run()
     {
-        Print("reference_step_ms", ReferenceCrowd.MedianStepMs(Horde, Frames));
+        // The circles are as large as the crowding bodies of the staged kinds, on average.
+        var radius = Enemies.All.Average(kind => kind.mover.rb!.Radius);
+        Print("reference_step_ms", ReferenceCrowd.MedianStepMs(Horde, Frames, radius));
 
         var horde = Measure(Horde);
         Print("physics_step_ms", horde.PhysicsMs.Percentile(0.5));
