@@ -85,8 +85,9 @@ public sealed class OfferTests : IDisposable
     [InlineData("Free big coins", 3)]
     [InlineData("Free small chest", 24)]
     [InlineData("Free big chest", 72)]
-    public void A_shop_video_pays_and_its_cool_down_survives_a_restart(string offer, int hours)
+    public void A_shop_video_pays_for_each_zone_and_its_cool_down_survives_a_restart(string offer, int hours)
     {
+        Record.maxMapUnlock = 4;
         game.Tap("Shop");
 
         game.Tap(offer);
@@ -94,7 +95,7 @@ public sealed class OfferTests : IDisposable
 
         game.Restart();
         var coins = UIManager.Instance.popupShop.coinItems;
-        var paid = offer.EndsWith("chest") ? (0, 1) : (coins[offer.Contains("small") ? 0 : 1].valueCoin, 0);
+        var paid = offer.EndsWith("chest") ? (0, 1) : (coins[offer.Contains("small") ? 0 : 1].valueCoin * 4, 0);
         Assert.Equal(paid, (Record.currentCoin, EquipmentController.Instance.lstOwned.Count));
 
         game.Tap("Shop");

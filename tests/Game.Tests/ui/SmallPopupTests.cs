@@ -41,6 +41,33 @@ public sealed class SmallPopupTests : IDisposable
     }
 
     [Theory]
+    [InlineData("ticket", true, true)]
+    [InlineData("ticket", false, false)]
+    [InlineData(null, true, false)]
+    public void Five_stars_stay_open_only_while_the_store_s_review_is_up(string? ticket, bool launches, bool staysOpen)
+    {
+        var manager = SDKQLManager.Instance;
+        manager.services = manager.services with { Review = new Review(ticket, launches) };
+        game.Tap("Rate");
+
+        game.Tap("Send rating");
+        game.Wait(1);
+
+        Assert.Equal(staysOpen, UIManager.Instance.popupRate.IsRunning);
+    }
+
+    [Fact]
+    public void The_shipped_settings_lead_from_home_to_more_games()
+    {
+        game.ComeHome();
+
+        game.Tap("More games");
+        game.Tap("Visit more games");
+
+        Assert.Equal([QuorlenConfig.MoreGamesLink], game.Setup.Device.OpenedLinks);
+    }
+
+    [Theory]
     [InlineData("https://example.com/games", true)]
     [InlineData("file:///etc/passwd", false)]
     [InlineData("calc.exe", false)]
@@ -75,14 +102,33 @@ public sealed class SmallPopupTests : IDisposable
         Assert.Null(button.Node.Get<Canvas>());
     }
 
+    [Fact]
+    public void A_hint_over_the_pause_leaves_the_game_paused_after_it_closes()
+    {
+        game.Tap("Play");
+        game.WaitUntil(() => game.CanTap("Pause"));
+        game.Tap("Pause");
+        var hint = game.World.Root.Find<PopupTut>(includeInactive: true)!;
+        hint.Show();
+        hint.InitTut("Take a break", false, false, null, default, null, activeHand: false, hideOnClick: true);
+        game.Wait(0.3f);
+
+        game.Tap("Next hint");
+        game.Wait(0.3f);
+
+        Assert.Equal((false, GameState.Pause, 0f), (hint.IsRunning, GameplayManager.Instance.State, Clock.Scale));
+    }
+
     [Theory]
-    [InlineData("Ad consent yes", true)]
-    [InlineData("Ad consent no", false)]
-    public void The_consent_prompt_reports_its_answer_and_closes(string button, bool expected)
+    [InlineData("Ad consent yes", true, true)]
+    [InlineData("Ad consent no", true, false)]
+    [InlineData("Ad consent yes", false, null)]
+    [InlineData("Ad consent no", false, null)]
+    public void The_consent_prompt_reports_its_answer_if_asked_and_closes(string button, bool asked, bool? expected)
     {
         var prompt = game.World.Root.Find<UIConsentIS>(includeInactive: true)!;
         bool? answer = null;
-        prompt.Show(consents => answer = consents);
+        prompt.Show(asked ? consents => answer = consents : null);
 
         game.Tap(button);
 
@@ -105,5 +151,12 @@ public sealed class SmallPopupTests : IDisposable
         Assert.Equal(0, ends);
         game.Wait(0.2f);
         Assert.Equal((1, false), (ends, bar.IsRunning));
+    }
+
+    sealed record Review(string? Ticket, bool Launches) : IReviewService
+    {
+        public Task<string?> Request() => Task.FromResult(Ticket);
+
+        public Task<bool> Launch(string ticket) => Task.FromResult(Launches);
     }
 }

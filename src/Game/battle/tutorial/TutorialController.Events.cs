@@ -11,54 +11,61 @@ public partial class TutorialController
 
     public void OnFirstEnemyInScene()
     {
-        Await(Constant.TUT_ON_FIRST_ENEMY_DIE, OnFirstEnemyDie);
+        StopAwaiting();
         SetAnchor(pos);
         ShowTut();
+        Await(Constant.TUT_ON_FIRST_ENEMY_DIE, OnFirstEnemyDie);
     }
 
     public void OnFirstEnemyDie()
     {
-        Await(Constant.TUT_ON_FIRST_LEVEL_REACH, OnFirstLevelReach);
+        StopAwaiting();
         SetAnchor(pos);
         disposables.After(GemHintSeconds, ShowTut);
+        Await(Constant.TUT_ON_FIRST_LEVEL_REACH, OnFirstLevelReach);
     }
 
     public void OnFirstLevelReach()
     {
-        Await(Constant.TUT_ON_SECONDS_LEVEL_REACH, OnSecondLevelReach);
+        StopAwaiting();
         ShowTut();
+        Await(Constant.TUT_ON_SECONDS_LEVEL_REACH, OnSecondLevelReach);
     }
 
     public void OnSecondLevelReach()
     {
-        Await(Constant.TUT_ON_THIRD_LEVEL_REACH, OnThirdLevelReach);
+        StopAwaiting();
         ShowTut();
         AddStream();
+        Await(Constant.TUT_ON_THIRD_LEVEL_REACH, OnThirdLevelReach);
     }
 
     public void OnThirdLevelReach()
     {
-        Await(Constant.TUT_ON_FIRST_SKILL_MAX, OnFirstSkillMax);
+        StopAwaiting();
         ShowTut();
         AddStream();
+        Await(Constant.TUT_ON_FIRST_SKILL_MAX, OnFirstSkillMax);
     }
 
     public void OnFirstSkillMax()
     {
-        Await(Constant.TUT_ON_LEVEL_TUT_END, OnLevelTutEnd);
+        StopAwaiting();
         ShowTut();
         disposables.Clear();
         SpawnBoss();
+        Await(Constant.TUT_ON_LEVEL_TUT_END, OnLevelTutEnd);
     }
 
     public void OnLevelTutEnd()
     {
-        Await(Constant.TUT_ON_UI_INIT_DONE, OnHomeInitDone);
+        StopAwaiting();
         disposables.After(VictoryHintSeconds, () =>
         {
             ShowTut();
             disposables.After(ResultSeconds, () => GameplayManager.Instance.ShowPopupEndGame(win: true));
         });
+        Await(Constant.TUT_ON_UI_INIT_DONE, OnHomeInitDone);
     }
 
     public void OnHomeInitDone()
