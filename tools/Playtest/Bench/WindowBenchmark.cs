@@ -20,6 +20,7 @@ sealed class WindowBenchmark(int seconds)
         window.Show();
         PlayFor(seconds / 2.0);
 
+        // The time of every thread of the process, a software renderer's included.
         var busy = Environment.CpuUsage.TotalTime;
         var frameMs = PlayFor(seconds);
         busy = Environment.CpuUsage.TotalTime - busy;
@@ -31,7 +32,7 @@ sealed class WindowBenchmark(int seconds)
         Benchmark.Print("window_height", window.Picture.Height);
         Benchmark.Print("window_fps", 1000 / frameMs.Average());
         Benchmark.Print("window_frame_p99_ms", frameMs.Percentile(0.99));
-        Benchmark.Print("window_cpu_ms_per_frame", busy.TotalMilliseconds / frameMs.Count);
+        Benchmark.Print("window_process_cpu_ms_per_frame", busy.TotalMilliseconds / frameMs.Count);
         Benchmark.Print("window_peak_mb", process.PeakWorkingSet64 / Megabyte);
 
         List<double> PlayFor(double span)
