@@ -9,9 +9,12 @@ public static partial class SupportSkills
         var nova = evolved ? ShieldBlast("Nova", Color.White) : null;
         return Arsenal.Skill(EActiveSkill.EVA_Shield, evolved, EBaseEquipment.EVA_Protecter, node =>
         {
-            var dome = node.Look(evolved ? "aegis_dome" : "shield_dome", Layers.Vehicle, Layers.OverTheVehicle)
-                .Springing(0.25f).Spinning(50).Node;
-            dome.Active = false;
+            var dome = new Node("Dome", node) { Active = false, Scale = evolved ? 1.45f : 1.2f };
+            dome.Look(evolved ? "aegis_dome" : "shield_dome", Layers.Vehicle, Layers.OverTheVehicle).Springing(0.25f).Spinning(50);
+
+            // Bright sweeps race round the dome, so that a shielded vehicle is seen at once.
+            dome.Look("shield_arcs", Layers.Vehicle, Layers.OverTheVehicle + 1).Springing(0.3f).Spinning(evolved ? -220 : -160)
+                .Tint = evolved ? Palette.Cream : Palette.Cyan;
             return new EVAShieldActiveSkill
             {
                 shieldIcon = dome,
@@ -67,7 +70,7 @@ public static partial class SupportSkills
             var arm = new Node("Target arm", node) { LocalRotation = turn == DroneType.A ? 0 : 180 };
             var secondArm = evolved ? new Node("Second target arm", node) { LocalRotation = 180 } : null;
             var orbit = new Node("Orbit", node);
-            var drone = new Node("Drone", orbit);
+            var drone = new Node("Drone", orbit) { Scale = evolved ? 1.3f : 1.2f };
             drone.Look("drone_" + model, Layers.Vehicle, Layers.OverTheVehicle + 1)
                 .Playing("fly", 0.14f).Hovering(0.07f, 1.1f).Springing(0.3f);
             return new SupportDroneActiveSkill
@@ -96,10 +99,11 @@ public static partial class SupportSkills
         var reticle = Fx.Held(key + "_reticle", node => node.Look("reticle").Springing(0.15f).Spinning(180).Tint = color);
         var blast = evolved ? Effects.Explosion : Fx.Particles(key + "_blast", () =>
         [
+            Emit.Swell(Emit.Glow, color, 1, 1.9f, 0.32f),
             Emit.Swell(Emit.Ring, color, 0.6f, 1.4f, 0.3f),
             Emit.Swell(Folder + "blast_star", color, 1.2f, 1.7f, 0.26f),
             Emit.Swell(Folder + "blast_star", Color.White, 1.1f, 0.5f, 0.22f),
-            Emit.Streaks(color, 5, reach: 1.1f, 0.3f),
+            Emit.Streaks(color, 8, reach: 1.1f, 0.3f),
         ]);
 
         return Arsenal.Bullet(key, node =>
@@ -109,7 +113,7 @@ public static partial class SupportSkills
             return new DroneBullet
             {
                 fxPrefabs = reticle,
-                warningScale = 0.4f,
+                warningScale = 1,
                 hitFx = blast,
                 hitSfx = Sounds.Clip("sfx/explosion_small"),
             };

@@ -9,6 +9,7 @@ public static partial class WeaponSkills
         var round = Arsenal.Bullet(look, touch: evolved ? 0.24f : 0.2f, build: node =>
         {
             node.Shot(look);
+            node.Add(Emit.Trail(Emit.Glow, evolved ? Palette.Cyan : Palette.Gold, rate: 60, width: evolved ? 0.62f : 0.48f, 0.15f));
             return new PlayerBullet
             {
                 piercing = evolved,
