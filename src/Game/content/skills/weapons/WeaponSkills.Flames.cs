@@ -27,6 +27,7 @@ public static partial class WeaponSkills
         var fireball = Arsenal.Bullet(look, touch: 0.5f, build: node =>
         {
             node.Shot(look).Playing("loop", evolved ? 0.3f : 0.16f).Alpha = 0.9f;
+            node.Add(Emit.Trail(Emit.Glow, evolved ? Palette.Cream : Palette.Orange, rate: 36, width: evolved ? 1.1f : 0.8f, 0.3f));
             return new FlameBurstBullet { piercing = true, hitFx = FireHit };
         });
 
