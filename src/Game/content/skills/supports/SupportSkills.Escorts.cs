@@ -75,7 +75,7 @@ public static partial class SupportSkills
                 .Playing("fly", 0.14f).Hovering(0.07f, 1.1f).Springing(0.3f);
 
             // Its exhaust draws the orbit, so that the drone is followed round the vehicle.
-            drone.Add(Emit.Trail(Emit.Glow, color.WithAlpha(0.5f), rate: 30, width: evolved ? 0.7f : 0.55f, 1));
+            drone.Add(Emit.Trail(Emit.Glow, color.WithAlpha(0.85f), rate: 30, width: evolved ? 0.9f : 0.75f, 1));
             return new SupportDroneActiveSkill
             {
                 bulletPrefabs = missile,
@@ -99,7 +99,7 @@ public static partial class SupportSkills
     static DroneBullet Missile(string model, Color color, bool evolved)
     {
         var key = "missile_" + model;
-        var reticle = Fx.Held(key + "_reticle", node => node.Look("reticle").Springing(0.15f).Spinning(180).Tint = color.WithAlpha(0.75f));
+        var reticle = Fx.Held(key + "_reticle", node => node.Look("reticle").Springing(0.15f).Spinning(180).Tint = color.WithAlpha(evolved ? 0.5f : 0.75f));
         var blast = evolved ? Effects.Explosion : Fx.Particles(key + "_blast", () =>
         [
             Emit.Swell(Emit.Glow, color, 1, 1.9f, 0.32f),
