@@ -34,6 +34,7 @@ public static partial class WeaponSkills
         var pellet = Arsenal.Bullet<PlayerBullet>(look, touch: evolved ? 0.28f : 0.18f, build: node =>
         {
             node.Shot(look);
+            node.Add(Emit.Trail(Emit.Glow, evolved ? Palette.Gold : Palette.Orange, rate: 50, width: evolved ? 0.5f : 0.4f, 0.1f));
             return evolved
                 ? new ShortGunEvoleBullet { piercing = true, hitFx = GoldHit }
                 : new ShortGunBullet { hitFx = GoldHit };
