@@ -5,8 +5,8 @@ public static partial class SupportSkills
 {
     static ActiveSkill Shield(bool evolved)
     {
-        var payback = ShieldBlast(evolved ? "NovaPayback" : "ShieldPayback", Palette.Cyan);
-        var nova = evolved ? ShieldBlast("Nova", Color.White) : null;
+        var payback = ShieldBlast(evolved ? "NovaPayback" : "ShieldPayback", Palette.Blue);
+        var nova = evolved ? ShieldBlast("Nova", Palette.Cyan) : null;
         return Arsenal.Skill(EActiveSkill.EVA_Shield, evolved, EBaseEquipment.EVA_Protecter, node =>
         {
             var dome = new Node("Dome", node) { Active = false, Scale = evolved ? 1.45f : 1.2f };
@@ -28,7 +28,7 @@ public static partial class SupportSkills
 
     static AnimationEffect ShieldBlast(string key, Color tint) => Fx.Particles(key, () =>
     [
-        Emit.Swell(Emit.Glow, Palette.Cream * tint, 0.6f, 1.1f, 0.25f),
+        Emit.Swell(Emit.Glow, tint, 0.6f, 1.1f, 0.25f),
         Emit.Swell(Folder + "shield_burst", tint, 0.3f, 1.08f, 0.45f),
         Emit.Swell(Emit.Ring, tint, 0.2f, 0.9f, 0.4f, delay: 0.1f),
     ]);
