@@ -69,6 +69,33 @@ public class PhysicsTests : Stage
         Assert.All(bodies, a => Assert.DoesNotContain(bodies, b => a != b && Vector2.Distance(a.Position, b.Position) < 0.7f));
     }
 
+    [Theory]
+    [InlineData("A")]
+    [InlineData("B")]
+    [InlineData("child")]
+    public void A_node_moved_twice_tells_a_dependant_that_caught_up_in_between(string first)
+    {
+        var node = Live();
+        var child = new Node("Child", node) { LocalPosition = Vector2.UnitY };
+        var colliders = new[] { "A", "B" }.ToDictionary(layer => layer, layer => node.Add(new CircleCollider { Layer = layer }));
+
+        void CatchUp(string dependant)
+        {
+            if (dependant == "child")
+                Assert.Equal(node.Position + Vector2.UnitY, child.Position);
+            else
+                Assert.Same(colliders[dependant], Physics.Nearest(Shape.Circle(node.Position, 0.1f), LayerMask.Of(dependant)));
+        }
+
+        node.Position = new Vector2(3, 0);
+        CatchUp(first);
+        node.Position = new Vector2(6, 0);
+        node.Position += Vector2.UnitX;
+
+        foreach (var dependant in new[] { "A", "B", "child" })
+            CatchUp(dependant);
+    }
+
     CircleCollider Disc(string layer) => Live().Add(new CircleCollider { Layer = layer });
 
     sealed class Listener : Component, IContactBegin, IContactStay, IContactEnd

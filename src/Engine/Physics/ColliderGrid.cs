@@ -61,6 +61,7 @@ sealed class ColliderGrid(string layer)
             }
 
             collider.Placed = collider.Place();
+            collider.Node.DependantCaughtUp();
             var cell = CellOf(collider.Placed);
             if (cell != collider.Cell)
                 File(collider, cell);

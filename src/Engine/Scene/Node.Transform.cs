@@ -12,6 +12,10 @@ public partial class Node
     // Spares the thousands of moving leaves a look at their empty lists.
     bool hasHadChildren;
 
+    // Set while every collider and child has yet to catch up with a change, so that moving the node again, as walking
+    // and then crowding do in every frame, has nobody new to tell.
+    bool dependantsBehind;
+
     internal Collider? FirstCollider;
 
     public Vector2 LocalPosition
@@ -135,6 +139,7 @@ public partial class Node
         {
             matrix *= Parent.Matrix;
             rotation += Parent.rotation;
+            Parent.dependantsBehind = false;
         }
 
         stale = false;
@@ -150,8 +155,15 @@ public partial class Node
         TellDependants();
     }
 
+    /// <summary>Heard from a dependant that has caught up, and so may need telling of the next change.</summary>
+    internal void DependantCaughtUp() => dependantsBehind = false;
+
     void TellDependants()
     {
+        if (dependantsBehind)
+            return;
+
+        dependantsBehind = true;
         for (var collider = FirstCollider; collider != null; collider = collider.NextOnNode)
             collider.Moved();
 
