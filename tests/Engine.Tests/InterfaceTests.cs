@@ -91,6 +91,23 @@ public class InterfaceTests : Stage
     }
 
     [Fact]
+    public void What_goes_behind_the_camera_is_no_longer_drawn()
+    {
+        new Node("Camera", World.Root) { Depth = -10 }.Add(new Camera { HalfHeight = 64 });
+        var parking = Live("Parking");
+        var (parked, moved) = (new Node("Parked", parking), Live("Moved"));
+        parked.Add(new SpriteView { Sprite = Art.White });
+        moved.Add(new SpriteView { Sprite = Art.White });
+        Assert.Equal(2, World.Draw().QuadCount);
+
+        parking.Depth = -100;
+        Assert.Equal(1, World.Draw().QuadCount);
+
+        moved.SetParent(parking);
+        Assert.Equal(0, World.Draw().QuadCount);
+    }
+
+    [Fact]
     public void Text_wraps_then_shrinks_and_owns_up_when_it_still_does_not_fit()
     {
         var box = new Box("Label", canvas) { Size = new Vector2(300, 90) };

@@ -7,6 +7,8 @@ public partial class Node
     float localRotation;
     Matrix3x2 matrix;
     float rotation;
+    float depth;
+    float worldDepth;
     bool stale = true;
 
     // Spares the thousands of moving leaves a look at their empty lists.
@@ -64,7 +66,15 @@ public partial class Node
     /// <summary>
     /// The z coordinate. The camera looks up the z axis; what lies behind it, or under a node that does, is not drawn.
     /// </summary>
-    public float Depth { get; set; }
+    public float Depth
+    {
+        get => depth;
+        set
+        {
+            depth = value;
+            Invalidate();
+        }
+    }
 
     /// <summary>In world units; under a <see cref="Canvas"/>, in canvas units from its centre.</summary>
     public Vector2 Position
@@ -118,7 +128,16 @@ public partial class Node
         }
     }
 
-    internal float WorldDepth => Depth + (Parent?.WorldDepth ?? 0);
+    internal float WorldDepth
+    {
+        get
+        {
+            if (stale)
+                Recompute();
+
+            return worldDepth;
+        }
+    }
 
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, Matrix);
 
@@ -135,10 +154,12 @@ public partial class Node
     {
         matrix = Geometry.Place(localPosition, localRotation, localScale);
         rotation = localRotation;
+        worldDepth = depth;
         if (Parent != null)
         {
             matrix *= Parent.Matrix;
             rotation += Parent.rotation;
+            worldDepth += Parent.worldDepth;
             Parent.dependantsBehind = false;
         }
 
