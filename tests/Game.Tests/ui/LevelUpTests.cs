@@ -89,6 +89,27 @@ public class LevelUpTests
     }
 
     [Fact]
+    public void The_beginner_s_offer_keeps_no_reroll_from_an_earlier_run()
+    {
+        using var game = TestGame.InRun(GameType.Endless);
+        Run.LevelUp();
+        game.Wait(0.5f);
+        Assert.True(game.CanTap("Re-roll"));
+        game.PickCard();
+        game.GiveUp();
+        game.Tap("Home");
+
+        // Play answers two seconds after the home screen has opened.
+        game.Wait(3);
+        game.Tap("Play");
+        game.WaitUntil(() => game.CanTap("Pause"));
+        Run.LevelUp();
+        game.Wait(0.5f);
+
+        Assert.False(game.CanTap("Re-roll"));
+    }
+
+    [Fact]
     public void Rerolled_cards_cannot_be_picked_while_they_turn()
     {
         using var game = TestGame.InRun(GameType.Endless);

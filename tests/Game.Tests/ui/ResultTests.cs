@@ -63,6 +63,36 @@ public class ResultTests
         }
     }
 
+    [Fact]
+    public void The_new_record_mark_covers_no_letter_of_the_place_or_the_time()
+    {
+        using var game = TestGame.InRun(GameType.Campaign);
+        var popup = Ui.uIPopupEndGame;
+        Run.ShowPopupEndGame(false);
+        game.Wait(0.5f);
+        var mark = WorldBounds((Box)popup.newRecord, ((Box)popup.newRecord).Bounds);
+
+        (Label, string)[] longest =
+        [
+            (popup.textZone, "ENDLESS MODE"), (popup.textZone, "CHAPTER 10"),
+            (popup.textZone, $"TOWER {TowerController.Instance.MaxLevelTower}F"), (popup.textRecord, "59:59"),
+        ];
+        foreach (var (label, text) in longest)
+        {
+            label.Text = text;
+            var box = (Box)label.Node;
+            Assert.False(mark.Overlaps(WorldBounds(box, Rect.Around(box.Bounds.Centre, label.TextSize))), text);
+        }
+
+        // The mark is turned a little, so the box around its corners is taken.
+        static Rect WorldBounds(Box box, Rect local)
+        {
+            Vector2[] corners = [.. new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One }
+                .Select(corner => box.ToWorld(local.At(corner)))];
+            return new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+    }
+
     [Theory]
     [InlineData(GameType.Campaign, true, 3.4f, "Home,Multiply coins,Next")]
     [InlineData(GameType.Campaign, false, 2.5f, "Multiply coins")]

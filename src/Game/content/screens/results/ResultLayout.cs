@@ -18,7 +18,7 @@ public static class ResultLayout
 
         var time = head.Inset(0, -196, 548, 132);
         time.Icon("ui/icon_clock", -200, 2, 92);
-        var record = time.Picture("ui/tag", 196, 66, 196, 42).Box;
+        var record = time.Picture("ui/tag", 206, 50, 196, 42).Box;
         record.Caption("result_record", 0, 2, 176, 28, 24);
         record.LocalRotation = -6;
 

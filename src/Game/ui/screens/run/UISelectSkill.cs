@@ -32,6 +32,8 @@ public class UISelectSkill : UIBase
 
         if (IsBeginner)
         {
+            // It may still show from an offer of an earlier run, and would re-roll out of the beginner's list.
+            rerollButton.Active = false;
             Deal(Shuffled(Skills.GetTutSkillNew(Game.CurrentLevel)));
             return;
         }
