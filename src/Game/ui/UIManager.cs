@@ -96,7 +96,12 @@ public partial class UIManager : Singleton<UIManager>, IUpdate
 
     public void ShowPopupDie() => uIDie.Show();
 
-    public void PauseGame() => uIPauseInGame.Show();
+    /// <summary>Not over a wreck: the revive popup would open on top, and its close would let the run go on under the pause.</summary>
+    public void PauseGame()
+    {
+        if (Player.Instance.IsAlive)
+            uIPauseInGame.Show();
+    }
 
     public void ShowUIIngame() => uIInGame.Show();
 
@@ -183,7 +188,7 @@ public partial class UIManager : Singleton<UIManager>, IUpdate
     {
         if (currentGameUI.Count == 0
             && GameplayManager.Instance is { State: GameState.Gameplay, CurrentGameplayType: not GameType.Tutorial })
-            uIPauseInGame.Show();
+            PauseGame();
 
         if (currentGameUI is [.., { IsActiveBackButton: true, CanBack: true } top])
             top.Hide();

@@ -27,6 +27,18 @@ public class PauseAndReviveTests
     }
 
     [Fact]
+    public void A_wreck_cannot_be_paused_before_its_revive_comes()
+    {
+        using var game = TestGame.InRun(GameType.Campaign);
+        Player.Instance.TakeDamage(Player.Instance.MaxHp * 100);
+        game.Tap("Pause");
+        game.Back();
+
+        game.WaitUntil(() => game.CanTap("No revive"));
+        Assert.False(Ui.uIPauseInGame.IsRunning);
+    }
+
+    [Fact]
     public void The_pause_shows_each_skill_with_its_level_in_stars()
     {
         using var game = TestGame.InRun(GameType.Campaign);

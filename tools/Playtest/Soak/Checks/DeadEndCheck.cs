@@ -34,7 +34,7 @@ sealed class DeadEndCheck(TestGame game)
         var inRun = Run.State != GameState.MainUi;
         Limit(Clock.Scale == 0 && freezers == 0, Moment, "Time is frozen, and by no screen");
         Limit(inRun && Ui.uiHome.IsRunning, Moment, "The home screen is open in a run");
-        Limit(Ui.lstDelayShow.Count > 0 && TimerSystem.Instance.IsNormalGame(), Moment, "A popup never leaves the queue");
+        Limit(Ui.lstDelayShow.Count > 0 && TimerSystem.Instance.IsNormalGame(), Moment, "A popup never leaves the queue", detail: Queue);
         Limit(inRun && !Player.Instance.IsAlive && freezers == 0, Moment, "The run goes on without the vehicle");
         Limit(inRun && Run.HasResult && !Ui.uIPopupEndGame.IsRunning, Moment, "The run goes on after its result");
         Limit(!inRun && Ui.currentGameUI.Exists(static open => open.IsControllTimeScale), Moment, "A run's popup is up at home");
@@ -58,11 +58,20 @@ sealed class DeadEndCheck(TestGame game)
         Limit(lull, LongestLull, "The run cannot end: no enemy comes and none is hurt");
     }
 
-    void Limit(bool holds, double seconds, string fault, Component? subject = null)
+    static string Queue() =>
+        $"{string.Join(", ", Ui.lstDelayShow.Select(Named))} waiting behind {string.Join(", ", Ui.currentGameUI.Select(Named))}";
+
+    static string Named(UIBase screen) => screen.GetType().Name;
+
+    void Limit(bool holds, double seconds, string fault, Component? subject = null, Func<string>? detail = null)
     {
         if (!holds)
             since.Remove((fault, subject));
         else if (!since.TryAdd((fault, subject), now) && now - since[(fault, subject)] > seconds)
-            throw new PlaytestException($"{fault}{(subject == null ? "" : $" on {subject.Node.Name}")}, for {seconds} s now.");
+        {
+            var where = subject == null ? "" : $" on {subject.Node.Name}";
+            var what = detail == null ? "" : $" ({detail()})";
+            throw new PlaytestException($"{fault}{where}{what}, for {seconds} s now.");
+        }
     }
 }
