@@ -72,13 +72,57 @@ public sealed class PreferenceStoreTests : IDisposable
             store.Set("coins", 5.0);
             Assert.Contains("could not be saved", Assert.Single(logged));
             Assert.Equal(5.0, store.Get("coins"));
+            Assert.True(store.SaveFailing);
 
             obstacle.Delete();
             store.Set("coins", 5.0);
+            Assert.False(store.SaveFailing);
         }
 
         using var reopened = Open();
         Assert.Equal(5.0, reopened.Get("coins"));
+    }
+
+    [Fact]
+    public void An_action_reaches_the_file_in_one_write_when_its_outermost_part_ends()
+    {
+        using var store = Open();
+        store.Set("coins", 9.0);
+        store.Set("items", "a,b");
+        _ = new World(new WorldSettings { Preferences = store });
+        using (Prefs.Action("fuse"))
+        {
+            using (Prefs.Action("grant"))
+                Prefs.SetString("items", "a,b,c");
+
+            Prefs.SetString("items", "c");
+            Prefs.SetInt("coins", 4);
+            Assert.Equal("""{"coins":9,"items":"a,b"}""", OnDisk("prefs.json"));
+        }
+
+        Assert.Equal("""{"coins":4,"items":"c"}""", OnDisk("prefs.json"));
+        Assert.Equal("""{"coins":9,"items":"a,b"}""", OnDisk("prefs.json.bak"));
+        Assert.Throws<InvalidOperationException>(store.EndAction);
+    }
+
+    [Fact]
+    public void The_end_of_any_action_tries_again_a_write_that_failed()
+    {
+        using var store = Open();
+        store.Set("coins", 1.0);
+        var obstacle = Directory.CreateDirectory(folder["prefs.json.new"]);
+        store.Set("coins", 2.0);
+
+        store.BeginAction("look");
+        store.EndAction();
+        Assert.True(store.SaveFailing);
+
+        obstacle.Delete();
+        store.BeginAction("look");
+        store.Set("coins", 2.0);
+        store.EndAction();
+        Assert.False(store.SaveFailing);
+        Assert.Equal("""{"coins":2}""", OnDisk("prefs.json"));
     }
 
     [Fact]
@@ -100,10 +144,15 @@ public sealed class PreferenceStoreTests : IDisposable
             using var survivor = Open();
             Assert.IsType<DataFolderInUseException>(refusal);
             Assert.InRange((double)survivor.Get("count")!, finished, finished + 1);
+            Assert.Equal(2 * (double)survivor.Get("count")!, survivor.Get("double"));
         }
 
         Assert.Empty(Directory.GetFiles(folder.Root, "*damaged*"));
     }
 
     FilePreferenceStore Open() => new(folder.Root);
+
+    // The file's members in one line, as the next launch would read them.
+    string OnDisk(string name) =>
+        System.Text.Json.JsonSerializer.Serialize(System.Text.Json.JsonDocument.Parse(File.ReadAllText(folder[name])).RootElement);
 }

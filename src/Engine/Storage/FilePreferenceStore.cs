@@ -4,7 +4,8 @@ using System.Text.Json;
 
 namespace Tarsk.Engine;
 
-/// <summary>Preferences in one flat JSON file, which every write replaces atomically; the file before it is the backup.</summary>
+/// <summary>Preferences in one flat JSON file, which every write replaces atomically; the file before it is the backup.
+/// The writes of one action are held and replace the file once, so that a kill never leaves an action half stored.</summary>
 public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 {
     public const string FileName = "prefs.json";
@@ -21,6 +22,8 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 
     FileStream? claim;
     bool unsaved;
+    int actions;
+    string outermostAction = "";
 
     /// <exception cref="DataFolderInUseException">Another store is open on the folder.</exception>
     public FilePreferenceStore(string folder)
@@ -39,6 +42,8 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         values = Load(file) ?? LoadBackup() ?? [];
     }
 
+    public bool SaveFailing { get; private set; }
+
     public object? Get(string key) => values.GetValueOrDefault(key);
 
     public void Set(string key, object value)
@@ -49,21 +54,45 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
             return;
 
         values[key] = value;
-        try
-        {
-            unsaved = true;
-            Save();
-            unsaved = false;
-        }
-        catch (Exception e) when (IsDiskFault(e))
-        {
-            Log.Warning($"Progress could not be saved; the next save tries again: {e.Message}");
-        }
+        unsaved = true;
+        if (actions == 0)
+            Store(key);
+    }
+
+    public void BeginAction(string name)
+    {
+        if (actions++ == 0)
+            outermostAction = name;
+    }
+
+    public void EndAction()
+    {
+        if (actions == 0)
+            throw new InvalidOperationException("No action is under way.");
+        if (--actions == 0 && unsaved)
+            Store(outermostAction);
     }
 
     public void Dispose() => claim?.Dispose();
 
     static bool IsDiskFault(Exception e) => e is IOException or UnauthorizedAccessException;
+
+    void Store(string what)
+    {
+        try
+        {
+            Save();
+            unsaved = false;
+            if (SaveFailing)
+                Log.Info($"Progress is saved again ({what}).");
+            SaveFailing = false;
+        }
+        catch (Exception e) when (IsDiskFault(e))
+        {
+            SaveFailing = true;
+            Log.Warning($"Progress could not be saved ({what}); the next save tries again: {e.Message}");
+        }
+    }
 
     // The system drops the lock with the process, however that ends, so a crash never locks the player out.
     void Claim()

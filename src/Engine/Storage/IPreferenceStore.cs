@@ -3,7 +3,18 @@ namespace Tarsk.Engine;
 /// <summary>Values that outlive a launch. Each is a string, a double or a bool.</summary>
 public interface IPreferenceStore
 {
+    /// <summary>Whether the last write failed. It stays so until a write succeeds.</summary>
+    bool SaveFailing { get; }
+
     object? Get(string key);
 
+    /// <summary>Stores the value at once, or with the rest of the action under way.</summary>
     void Set(string key, object value);
+
+    /// <summary>Holds the writes that follow until the matching <see cref="EndAction"/>. Actions nest: the outermost one
+    /// stores all that was set within it in one write.</summary>
+    void BeginAction(string name);
+
+    /// <exception cref="InvalidOperationException">No action is under way.</exception>
+    void EndAction();
 }

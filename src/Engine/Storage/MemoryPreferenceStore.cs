@@ -4,10 +4,22 @@ namespace Tarsk.Engine;
 public sealed class MemoryPreferenceStore : IPreferenceStore
 {
     readonly Dictionary<string, object> values = [];
+    int actions;
 
     public IReadOnlyDictionary<string, object> Values => values;
+
+    public bool SaveFailing => false;
 
     public object? Get(string key) => values.GetValueOrDefault(key);
 
     public void Set(string key, object value) => values[key] = value;
+
+    public void BeginAction(string name) => actions++;
+
+    public void EndAction()
+    {
+        if (actions == 0)
+            throw new InvalidOperationException("No action is under way.");
+        actions--;
+    }
 }

@@ -5,6 +5,9 @@ public static class Prefs
 {
     static IPreferenceStore Store => World.Current.Preferences;
 
+    /// <summary>Whether progress is at risk because the last write failed.</summary>
+    public static bool SaveFailing => Store.SaveFailing;
+
     public static bool Has(string key) => Store.Get(key) != null;
 
     public static string GetString(string key, string fallback = "") => Store.Get(key) as string ?? fallback;
@@ -20,4 +23,8 @@ public static class Prefs
     public static void SetInt(string key, int value) => Store.Set(key, (double)value);
 
     public static void SetFloat(string key, float value) => Store.Set(key, (double)value);
+
+    /// <summary>Makes everything set until the action is disposed one write, so that a crash leaves it wholly done or not
+    /// begun: <c>using (Prefs.Action("fuse")) { ... }</c>.</summary>
+    public static PreferenceAction Action(string name) => new(Store, name);
 }

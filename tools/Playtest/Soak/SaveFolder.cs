@@ -7,6 +7,7 @@ sealed class SaveFolder : IPreferenceStore, IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tarsk-soak-");
     FilePreferenceStore files;
+    int actions;
 
     public SaveFolder() => files = new FilePreferenceStore(Location);
 
@@ -14,12 +15,28 @@ sealed class SaveFolder : IPreferenceStore, IDisposable
 
     public string Location => folder.FullName;
 
+    public bool SaveFailing => files.SaveFailing;
+
     public object? Get(string key) => files.Get(key);
 
     public void Set(string key, object value)
     {
         files.Set(key, value);
-        Written?.Invoke();
+        if (actions == 0)
+            Written?.Invoke();
+    }
+
+    public void BeginAction(string name)
+    {
+        files.BeginAction(name);
+        actions++;
+    }
+
+    public void EndAction()
+    {
+        files.EndAction();
+        if (--actions == 0)
+            Written?.Invoke();
     }
 
     public void SetRecord(string key, object record) => Set(key, JsonSerializer.Serialize(record));
@@ -32,6 +49,7 @@ sealed class SaveFolder : IPreferenceStore, IDisposable
     {
         files.Dispose();
         files = new FilePreferenceStore(Location);
+        actions = 0;
     }
 
     public void Dispose()
