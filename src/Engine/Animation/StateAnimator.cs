@@ -12,6 +12,9 @@ public sealed class StateAnimator : Component, IAnimated
     /// <summary>The state that plays from its start whenever the animator is enabled.</summary>
     public string? Initial { get; set; }
 
+    /// <summary>Whether a state is still under way; one that rests on its last pose is over.</summary>
+    public bool IsPlaying => playing != null;
+
     /// <param name="then">A state to go on to; the state's own name makes it loop. Without one it rests on its last pose.</param>
     public StateAnimator State(string name, float seconds, Action<float> pose, string? then = null)
     {

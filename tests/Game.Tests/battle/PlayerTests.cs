@@ -198,7 +198,7 @@ public class PlayerTests
 
         for (var pick = 0; pick < ItemValue; pick++)
         {
-            game.WaitUntil(() => choice.IsRunning && choice.CanBack);
+            game.WaitUntil(() => choice.IsRunning && game.CanTap(choice.slotItems[0].Node.Get<Button>()!));
             game.TapAt(TestGame.PixelOf((Box)choice.slotItems[0].Node));
             game.WaitUntil(() => !choice.IsRunning);
         }

@@ -117,7 +117,7 @@ public class LevelUpTests
         game.Tap("Re-roll");
 
         game.Wait(0.8f);
-        game.Tap("Card 0");
+        game.TapAt(TestGame.PixelOf(Ui.uISelectSkill.slotItems[0].Node.Get<Button>()!.Box));
         Assert.True(Ui.uISelectSkill.IsInited);
 
         game.Wait(0.3f);

@@ -72,7 +72,8 @@ public static class SkillWidgets
     {
         var (width, height) = (CardSize.X, CardSize.Y);
         var root = parent.Area($"Card {index}", 0, 0, width, height);
-        var face = root.Area("Deal", 0, 0, 0, 0).Popping(0.06f * index).Picture("ui/card_active", 0, 0, width, height);
+        var deal = root.Area("Deal", 0, 0, 0, 0).Popping(0.06f * index);
+        var face = deal.Picture("ui/card_active", 0, 0, width, height);
         var box = face.Box;
         box.Sunburst(-240, 4, 176, Color.White.WithAlpha(0.4f));
         var partners = box.Area("Partners", 190, -54, 256, 50);
@@ -94,8 +95,11 @@ public static class SkillWidgets
             passiveBG = Art.Sprite("ui/card_passive"),
             evoleBG = Art.Sprite("ui/card_evolved"),
             cardBack = box.Picture("ui/card_back", 0, 0, width, height).Box,
+            dealing = deal.Get<StateAnimator>(),
         };
-        root.Tappable(root.Name).OnClick(card.OnClick);
+
+        // A card that cannot be picked yet is still dealing in or turning over, which says enough.
+        root.Tappable(root.Name, showsDisabled: false).OnClick(card.OnClick);
         return root.Add(card);
     }
 

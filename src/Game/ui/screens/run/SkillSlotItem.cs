@@ -1,7 +1,7 @@
 namespace VQ.UI;
 
 /// <summary>A skill card: picked in the level-up popup, only shown in the boss chest's.</summary>
-public class SkillSlotItem : Component
+public class SkillSlotItem : Component, ILateUpdate
 {
     public const string SelectedState = "Selected";
     public const string UnSelectedState = "UnSelected";
@@ -25,12 +25,16 @@ public class SkillSlotItem : Component
     /// <summary>Covers a card that flips in with nothing on it yet.</summary>
     public Node? cardBack;
 
+    /// <summary>Grows the card's face in whenever it is shown.</summary>
+    public StateAnimator? dealing;
+
     public bool isChestItem;
     public string currentCode = "";
     public bool isEvoleSkill;
     public bool clicked;
 
     bool awaitsPick;
+    Button? button;
 
     static SkillController Skills => SkillController.Instance;
 
@@ -88,6 +92,14 @@ public class SkillSlotItem : Component
     }
 
     public void SetSelect() => anim.Play(SelectedState);
+
+    // A press that began before the face was whole, or while it turned, was not meant for this card: its button does
+    // not take it, and so its release picks nothing. Set after the frame's animation, for the next frame's input.
+    void ILateUpdate.LateUpdate()
+    {
+        button ??= Node.Get<Button>();
+        button?.Interactable = !clicked && dealing is not { IsPlaying: true };
+    }
 
     public void SetUnSelect()
     {

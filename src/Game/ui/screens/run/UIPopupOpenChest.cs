@@ -25,7 +25,7 @@ public class UIPopupOpenChest : UIBase
     bool takeSkill;
     UIChest? currentChest;
 
-    public override bool CanBack => base.CanBack && buttonClose.Active;
+    public override bool CanBack => base.CanBack && buttonClose.Active && buttonClose.Get<Button>() is not { Interactable: false };
 
     public override void InitUI()
     {
@@ -129,5 +129,13 @@ public class UIPopupOpenChest : UIBase
 
         blockPanel.Active = false;
         buttonClose.Active = true;
+
+        // The close button shows at once, but takes a press only once the cards have grown to be read.
+        if (buttonClose.Get<Button>() is not { } close)
+            yield break;
+
+        close.Interactable = false;
+        yield return Wait.RealSeconds(scaleDuration);
+        close.Interactable = true;
     }
 }
