@@ -46,4 +46,51 @@ public sealed class TowerWindowTests : ServicesFixture
         clock.Now = DateTimeOffset.FromUnixTimeSeconds(1804700000);
         Assert.False(tower.IsActiveEvent);
     }
+
+    [Theory]
+    [InlineData("1804600000,1804610000", 20000, true, 1804690000)]
+    [InlineData("1804600000,1804610000", 30000, false, 1804670000)]
+    [InlineData("1804700000,1804800000", 604800, false, 1804800000)]
+    [InlineData("1804600000,1804610000", 0, false, 1690070400)]
+    [InlineData("1804610000,1804600000", 20000, false, 1690070400)]
+    [InlineData("1804600000", 20000, false, 1690070400)]
+    public void The_local_server_serves_the_round_of_a_rolling_window_that_has_begun(
+        string window, long every, bool opens, long end)
+    {
+        SetRemote($$$"""{"TARSK_ENDVALER_time_config_event_tower": {"window": "{{{window}}}", "rollsEvery": {{{every}}} }}""");
+        Launch();
+
+        var tower = TowerController.Instance;
+        Assert.Equal((opens, end), (tower.IsActiveEvent, new DateTimeOffset(tower.timeEnd).ToUnixTimeSeconds()));
+    }
+
+    [Fact]
+    public void The_shipped_settings_hold_a_tower_week_whose_countdown_reads_in_days_and_hours()
+    {
+        Launch();
+        var countdown = UIManager.Instance.uiHome.txtTowerCooldown.Text;
+
+        Assert.True(TowerController.Instance.IsActiveEvent);
+        Assert.Matches(@"^Time End:\n[0-6]d:([0-9]|1[0-9]|2[0-3])h:[0-9]{1,2}m$", countdown);
+    }
+
+    [Fact]
+    public void The_tower_button_never_shows_its_countdown_without_a_value()
+    {
+        Load();
+        var home = UIManager.Instance.uiHome;
+        var bare = 0;
+        Game.Stepped += () => bare += home.Node.Active && home.btnTowerMode.Active && home.txtTowerCooldown.Text.EndsWith('\n') ? 1 : 0;
+
+        Game.Boot();
+        Game.Tap("Close ad");
+        Game.Wait(0.5f);
+        Assert.True(home.btnTowerMode.Active);
+        Game.StartRun(GameType.Campaign);
+        Game.GiveUp();
+        Game.Tap("Home");
+        Game.Wait(3);
+
+        Assert.Equal(0, bare);
+    }
 }

@@ -33,7 +33,9 @@ public class TowerController : Singleton<TowerController>
         var window = new EventConfig(Constant.SKY_BREAK_TOWER_EVENT_CONFIG);
         timeStart = window.timeStart;
         timeEnd = window.timeEnd;
-        UIManager.Instance.uiHome.btnTowerMode.Active = IsActiveEvent;
+        var home = UIManager.Instance.uiHome;
+        home.btnTowerMode.Active = IsActiveEvent;
+        home.ShowTowerCooldown();
     }
 
     public string? GetTimeCooldownEvent() => IsActiveEvent ? Helper.ConvertTimer(timeEnd - Clock.UtcNow) : null;

@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Quorlen.SDK;
 
-/// <summary>Analytics into the journal, and remote settings from a file in the data folder or else the shipped one.</summary>
+/// <summary>
+/// Analytics into the journal, and remote settings from a file in the data folder or else the shipped one. A setting
+/// written as a rolling window is served as the round of it that holds the time of the fetch.
+/// </summary>
 public sealed class LocalAnalytics : IAnalyticsPlatform
 {
     public const string ServerFile = "remote-config.json";
@@ -59,7 +62,9 @@ public sealed class LocalAnalytics : IAnalyticsPlatform
             var settings = new Dictionary<string, string>();
             foreach (var member in document.RootElement.EnumerateObject())
             {
-                if (member.Value.ValueKind != JsonValueKind.Null)
+                if (member.Value.ValueKind == JsonValueKind.Object)
+                    Roll(settings, member);
+                else if (member.Value.ValueKind != JsonValueKind.Null)
                     settings[member.Name] = member.Value.ToString();
             }
 
@@ -70,6 +75,18 @@ public sealed class LocalAnalytics : IAnalyticsPlatform
         {
             Log.Warning($"The remote settings in {file} are ignored: {fault.Message}");
             return null;
+        }
+    }
+
+    static void Roll(Dictionary<string, string> settings, JsonProperty member)
+    {
+        try
+        {
+            settings[member.Name] = RollingWindow.Serve(member.Value, Clock.UtcNow);
+        }
+        catch (FormatException fault)
+        {
+            Log.Warning($"The remote setting {member.Name} is ignored: {fault.Message}");
         }
     }
 

@@ -176,9 +176,13 @@ public partial class UiHome : UIBase, IUpdate
         shopNoti.Active = record.CanAdsChest1() || record.CanAdsChest2() || record.CanAdsCoin1() || record.CanAdsCoin2();
         dailyLoginNoti.Active = !record.IsReceivedToDayGift();
         vehicleNoti.Active = CarController.Instance.CheckNotiAds();
-        txtTowerCooldown.Text = $"Time End:\n{TowerController.Instance.GetTimeCooldownEvent()}";
+        ShowTowerCooldown();
         hackObj?.Active = Constant.IS_TESTER_TARSK;
     }
+
+    /// <summary>Also written when the event opens, since the next tick may be far off behind an ad or a frozen clock.</summary>
+    public void ShowTowerCooldown() =>
+        txtTowerCooldown.Text = $"Time End:\n{TowerController.Instance.GetTimeCooldownEvent()}";
 
     void OnChangeCoin()
     {
