@@ -25,6 +25,24 @@ public partial class LayoutTests
         Assert.Empty(Art.Missing);
     }
 
+    // The ones whose way there is staged by hand, and could miss.
+    public static TheoryData<string, string> RunPopups => new()
+    {
+        { "revive", "No revive" },
+        { "revive_free", "Free revive" },
+        { "pause", "Continue" },
+        { "fail", "Home" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RunPopups))]
+    public void A_sight_of_a_run_shows_its_popup(string name, string button)
+    {
+        using var game = ScreenTour.Sights.Single(sight => sight.Name == name).Visit();
+
+        Assert.True(game.CanTap(button), $"{name} offers only {string.Join(", ", game.TappableNames)}.");
+    }
+
     [Fact]
     public void Every_skill_fits_its_card_at_every_level()
     {

@@ -144,10 +144,13 @@ public static partial class ScreenTour
         Screens.ShowPopupOpenChestBoss();
     });
 
+    /// <summary>The killing blow, which lands even on a vehicle that was staged to dodge every hit.</summary>
     static void Wreck(TestGame game)
     {
-        Player.Instance.StopImortal();
-        Player.Instance.TakeDamage(float.MaxValue, null);
+        var player = Player.Instance;
+        player.StopImortal();
+        player.playerStats.Evasion.AddValue(-player.Evasion);
+        player.TakeDamage(float.MaxValue, null);
     }
 
     static Action<TestGame> End(bool won) => game =>
