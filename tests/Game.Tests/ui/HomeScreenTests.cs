@@ -126,6 +126,7 @@ public class HomeScreenTests
     public void The_tower_is_promoted_once_a_day_from_the_second_zone_until_it_is_climbed()
     {
         using var game = TestGame.AtHome();
+        TowerController.Instance.timeEnd = game.Setup.Clock.Now.UtcDateTime.AddDays(30); // an event of more than one week
         Assert.False(Promoted(daysLater: 0));
 
         Player.Instance.playerData.maxMapUnlock = 2;

@@ -60,10 +60,14 @@ public static class CoreScene
     {
         textDamagePrefabs = FloatingNumber,
         textImpactParent = new Node("Floating numbers", root) { Scale = NumberScale },
-        textRandomOffset = 0.55f,
-        fadeTime = 0.15f,
-        normalTextSize = 15.5f,
-        critHitColor = Color.Hex(0xFFC531),
+        // The numbers of a horde read last: small, short-lived, near their enemy and in a dusky lilac that no shot,
+        // gem or vehicle wears. They start faint, so the many that are only beginning do not flicker white.
+        textRandomOffset = 0.3f,
+        fadeTime = 0.12f,
+        normalTextSize = 11,
+        critTextSize = 14,
+        normalHitColor = Color.Hex(0xB9B3CF).WithAlpha(0.2f),
+        critHitColor = Color.Hex(0xE9C77E).WithAlpha(0.2f),
         healTextColor = Palette.Green,
         hitPlayerTextColor = Color.Hex(0xFF7B72),
         ingameItemPrefabs = Pickups.Item,
