@@ -104,14 +104,18 @@ public class TimerSystem : Singleton<TimerSystem>, IUpdate
         for (var i = 0; i < BootDelayFrames; i++)
             yield return Wait.Frame;
 
-        PlayerProgressController.Instance.Init();
-        EquipmentController.Instance.Init();
-        TowerController.Instance.Init();
-        Player.Instance.Init();
-        GameplayManager.Instance.SetState(GameState.MainUi);
-        UIManager.Instance.Init();
-        SoundManager.Instance.Init();
-        TowerController.Instance.data.CheckReward();
+        // A first launch creates every record, and none is to be stored without the others.
+        using (Prefs.Action("start-up"))
+        {
+            PlayerProgressController.Instance.Init();
+            EquipmentController.Instance.Init();
+            TowerController.Instance.Init();
+            Player.Instance.Init();
+            GameplayManager.Instance.SetState(GameState.MainUi);
+            UIManager.Instance.Init();
+            SoundManager.Instance.Init();
+            TowerController.Instance.data.CheckReward();
+        }
         yield return Wait.For(Run(UIManager.Instance.uiHome.IELoading()));
 
         SDKQLManager.Instance.AOAManager.ShowAdFirst();

@@ -87,6 +87,7 @@ public partial class Player
 
     public void UnlockCar(EVehicleType t)
     {
+        using var unlock = Prefs.Action("vehicle unlock");
         playerData.UnlockVehicle(t);
         SelectCar(t);
     }

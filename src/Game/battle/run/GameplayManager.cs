@@ -239,9 +239,12 @@ public partial class GameplayManager : Singleton<GameplayManager>
         ObjectPooler.Instance.ClearPool();
         yield return Wait.RealSeconds(TearDownStep);
 
-        Player.LevelEnd(winCampaign: win && CurrentGameplayType == GameType.Campaign);
-        if (!nextLevel)
-            Screens.ReturnHome();
+        using (Prefs.Action("run's end"))
+        {
+            Player.LevelEnd(winCampaign: win && CurrentGameplayType == GameType.Campaign);
+            if (!nextLevel)
+                Screens.ReturnHome();
+        }
 
         yield return Wait.RealSeconds(TearDownStep);
 

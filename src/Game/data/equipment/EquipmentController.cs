@@ -74,6 +74,7 @@ public class EquipmentController : Singleton<EquipmentController>
     /// <summary>Fuses two items into one of the next rarity: of their kind if they share one, else of any.</summary>
     public Equipment GetEquipmentMerge(Equipment e1, Equipment e2)
     {
+        using var fuse = Prefs.Action("fuse");
         var kind = e1.EquipmentBase.BaseEquipType;
         var rarity = e1.EquipmentBase.Rarity + 1;
         var fused = kind == e2.EquipmentBase.BaseEquipType

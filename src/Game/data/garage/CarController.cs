@@ -72,6 +72,7 @@ public class CarController : Singleton<CarController>
 
     public void UnlockCar()
     {
+        using var unlock = Prefs.Action("vehicle unlock");
         if (UnlockType() == EUnlockType.Coin)
         {
             if (!Player.CanBuyItem(selectedConfig.ValueUnlock))
@@ -96,6 +97,7 @@ public class CarController : Singleton<CarController>
 
     public void UpgradeCar(bool ads)
     {
+        using var upgrade = Prefs.Action("vehicle upgrade");
         if (!ads)
             Player.AddCoin(-GetUpgradeCost());
 
@@ -109,8 +111,13 @@ public class CarController : Singleton<CarController>
     public float GetHpUpgradeValue() => LastStepOf(selectedConfig.GetCarHp());
 
     /// <summary>Whether some vehicle still waits for videos.</summary>
-    public bool CheckNotiAds() => dataVehicle.VehicleDict.Values.Any(
-        vehicle => vehicle.UnlockType == EUnlockType.Ads && Player.GetAdsCount(vehicle.VehicleType) < vehicle.ValueUnlock);
+    public bool CheckNotiAds()
+    {
+        // Asking for a count the first time starts it, and that is stored.
+        using var counts = Prefs.Action("video counts");
+        return dataVehicle.VehicleDict.Values.Any(
+            vehicle => vehicle.UnlockType == EUnlockType.Ads && Player.GetAdsCount(vehicle.VehicleType) < vehicle.ValueUnlock);
+    }
 
     public void UseWeapon(float timeAttack) => currentVisual.UseWeapon(timeAttack);
 

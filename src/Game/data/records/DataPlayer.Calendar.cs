@@ -8,6 +8,7 @@ public partial class DataPlayer
     /// <summary>After local midnight the gift track moves on to the first gift not yet taken; it never starts over.</summary>
     public void CheckNewDay()
     {
+        using var day = Prefs.Action("new day");
         if (Clock.UtcNow > nextDay.UtcDateTime)
         {
             nextDay = NextMidnight();

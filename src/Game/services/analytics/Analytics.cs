@@ -58,6 +58,7 @@ public static class Analytics
 
         ReportRevenue(ThresholdEvent, ThresholdPlatform, impressionData, total);
         AttributionFilter(ThresholdEvent, force: true);
+        using var report = Prefs.Action("revenue report");
         Prefs.SetFloat(RevenueKey, 0);
         Prefs.SetString(LastReportKey, NowAsText);
     }

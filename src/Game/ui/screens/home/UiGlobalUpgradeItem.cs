@@ -55,6 +55,7 @@ public class UiGlobalUpgradeItem : Component
             return;
         }
 
+        using var purchase = Prefs.Action("global upgrade");
         player.AddGlobalUpgrade(UpgradeType);
         player.AddCoin(-cost);
     }

@@ -53,6 +53,7 @@ public abstract class RunResultPopup : UIBase
 
     protected void PayOut()
     {
+        using var payment = Prefs.Action("run's pay");
         Player.Instance.AddCoin(currentCoin);
         Player.Instance.AddEnemyKill(currentKill);
     }

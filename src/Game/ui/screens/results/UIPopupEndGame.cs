@@ -40,6 +40,7 @@ public class UIPopupEndGame : RunResultPopup
         if (IsInited)
             return;
 
+        using var credits = Prefs.Action("run's credits");
         TakeStock();
         RewardButton.Active = true;
         SettleRecord(Game.CurrentTimePlay);

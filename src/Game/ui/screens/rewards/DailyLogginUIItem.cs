@@ -24,8 +24,12 @@ public class DailyLogginUIItem : Component
 
     public void OnClick()
     {
-        Player.Instance.AddCoin(coinValue);
-        Record.SetReceivedDailyLoginGift();
+        using (Prefs.Action("daily gift"))
+        {
+            Player.Instance.AddCoin(coinValue);
+            Record.SetReceivedDailyLoginGift();
+        }
+
         UIManager.Instance.PlayFxCoin(Node);
         Init();
     }

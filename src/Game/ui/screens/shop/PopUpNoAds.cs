@@ -28,6 +28,7 @@ public class PopUpNoAds : UIBase
 
     void OnVideoWatched()
     {
+        using var video = Prefs.Action("ad-free video");
         Player.Instance.AddNoAdsCount();
         OnUpdateUI();
     }

@@ -26,19 +26,24 @@ public class ShopChestItem : ShopOffer
             return;
         }
 
+        using var purchase = Prefs.Action("chest for coins");
         Player.Instance.AddCoin(-chestPrice);
         Open();
     }
 
     void OnVideoWatched()
     {
-        if (chest1)
-            Record.nextChest1 = Clock.UtcNow.AddDays(Constant.CHEST1_COOLDOWN);
-        else
-            Record.nextChest2 = Clock.UtcNow.AddDays(Constant.CHEST2_COOLDOWN);
+        using (Prefs.Action("chest for a video"))
+        {
+            if (chest1)
+                Record.nextChest1 = Clock.UtcNow.AddDays(Constant.CHEST1_COOLDOWN);
+            else
+                Record.nextChest2 = Clock.UtcNow.AddDays(Constant.CHEST2_COOLDOWN);
 
-        Player.Instance.SaveData();
-        Open();
+            Player.Instance.SaveData();
+            Open();
+        }
+
         InitUI();
     }
 

@@ -1,0 +1,196 @@
+namespace Tarsk.Game.Tests;
+
+/// <summary>Each player action is stored whole: a launch on the file as it was after any of the action's writes finds the
+/// action done or not begun, never half of it.</summary>
+public class WholeActionTests
+{
+    const string Rich = "\"currentCoin\":1000000";
+
+    static readonly string[] Records =
+    [
+        Constant.PLAYER_DATA, Constant.EQUIPMENT_DATA, PlayerProgressController.SaveKey, TowerController.SaveKey,
+    ];
+
+    static readonly Dictionary<string, Transaction> Table = new[]
+    {
+        new Transaction("first launch", Player: null, Prepare: null, game => game.WaitUntil(() => Player.Instance.IsInitialize),
+            Booted: false),
+        new Transaction("new day", "", _ => { }, game =>
+        {
+            game.Setup.Clock.Advance(TimeSpan.FromDays(1));
+            game.Wait(1.1f);
+        }),
+        new Transaction("fuse", "", FuseTwo, game =>
+        {
+            game.Tap("Fuse");
+            game.Wait(2.5f);
+        }),
+        new Transaction("daily gift", "", game => game.Tap("Daily gift"), game => game.Tap("Day 1")),
+        new Transaction("free spin", "", game => game.Tap("Lucky wheel"), game => Spin(game, "Free spin")),
+        new Transaction("spin for a video", "", game =>
+        {
+            game.Tap("Lucky wheel");
+            Spin(game, "Free spin");
+        }, game => Spin(game, "Spin by video")),
+        new Transaction("chest for coins", Rich, game => game.Tap("Shop"), game => game.Tap("Buy small chest")),
+        new Transaction("chest for a video", "", game => game.Tap("Shop"), game => game.Tap("Free big chest")),
+        new Transaction("coins for a video", "", game => game.Tap("Shop"), game => game.Tap("Free small coins")),
+        new Transaction("third ad-free video", "\"noAdsAdsCount\":2", game => game.Tap("No ads"),
+            game => game.Tap("Watch for no ads")),
+        new Transaction("vehicle bought", Rich, game => Browse(game, EUnlockType.Coin), game => game.Tap("Buy vehicle")),
+        new Transaction("vehicle won by videos", "", game => WatchAllVideosFor(game), game => game.Tap("Unlock vehicle")),
+        new Transaction("vehicle upgrade", Rich, game => game.Tap("Garage"), game => game.Tap("Upgrade vehicle")),
+        new Transaction("vehicle upgrade for a video", "", game => game.Tap("Garage"),
+            game => game.Tap("Upgrade vehicle by video")),
+        new Transaction("global upgrade", Rich, game => game.Wait(1), game => game.Tap("Upgrade attack")),
+        new Transaction("global upgrade for a video", "", game => game.Wait(1), game => game.Tap("Upgrade attack")),
+        new Transaction("equipment drop", "", game => game.StartRun(GameType.Campaign), _ => Run.DropEquipment()),
+        new Transaction("endless key", "", game => game.StartRun(GameType.Campaign),
+            _ => Run.ReviceItem(EItemInGame.EndlessKey, 0)),
+        new Transaction("run's credits", "", PlayUntilGivingUp, game =>
+        {
+            game.Tap("Give up");
+            game.WaitUntil(() => Ui.uIPopupEndGame.IsRunning);
+        }),
+        new Transaction("coins multiplied", "", GiveUp, game => game.Tap("Multiply coins")),
+        new Transaction("campaign won and left", "", WinCampaign, game =>
+        {
+            game.Tap("Home");
+            game.Wait(2);
+        }),
+        new Transaction("tower floor won", "", game => game.StartRun(GameType.Tower), _ => Run.ShowPopupEndGame(true)),
+        new Transaction("tower prize", "", ClimbToTheTop, _ => Run.ShowPopupEndGame(true)),
+        new Transaction("endless entry for a key", "\"endlesskey\":1", _ => Ui.OpenPopupEndless(),
+            game => game.Tap("Endless with key")),
+    }.ToDictionary(row => row.Name);
+
+    public static TheoryData<string> Transactions => [.. Table.Keys];
+
+    [Theory]
+    [MemberData(nameof(Transactions))]
+    public void A_kill_at_any_write_of_an_action_leaves_it_wholly_done_or_not_begun(string name)
+    {
+        var row = Table[name];
+        List<string?> copies;
+        using (var history = new FileHistory())
+        {
+            var setup = new TestSetup { Preferences = history };
+            if (row.Player != null)
+                setup.With(Constant.PLAYER_DATA, $"{{{row.Player}}}");
+
+            using var game = row.Booted ? TestGame.AtHome(setup) : new TestGame(setup);
+            if (row.Prepare != null)
+            {
+                row.Prepare(game);
+                game.Wait(0.5f);
+            }
+
+            history.StartOver();
+
+            row.Act(game);
+            game.Wait(0.5f);
+            copies = history.Copies;
+        }
+
+        // A first launch comes to the same progress on no file as on the file it writes; any other action shows.
+        var (before, after) = (ProgressOn(copies[0]), ProgressOn(copies[^1]));
+        Assert.True(before != after || !row.Booted, "The action changed nothing.");
+        for (var i = 1; i < copies.Count - 1; i++)
+            Assert.Contains(ProgressOn(copies[i]), new[] { before, after });
+
+        Assert.Equal(1, copies.Count - 1);
+    }
+
+    /// <summary>All that a launch on the file would show of the player's progress.</summary>
+    static string ProgressOn(string? file)
+    {
+        using var folder = new TemporaryFolder();
+        if (file != null)
+            folder.Write(FilePreferenceStore.FileName, file);
+
+        using var store = new FilePreferenceStore(folder.Root);
+        using var game = TestGame.AtHome(new TestSetup { Preferences = store });
+        return string.Join('\n', Records.Select(key => $"{key}: {store.Get(key)}"));
+    }
+
+    static void FuseTwo(TestGame game)
+    {
+        var inventory = EquipmentController.Instance;
+        for (var i = 0; i < 2; i++)
+        {
+            inventory.AddEquipment(new Equipment(inventory.dataBaseEquipment.dataEquipment["Riot_Shield_Rare"]));
+            game.Tap("Collect");
+        }
+
+        game.Tap("Garage");
+        game.Tap("Fuse mode");
+        foreach (var item in inventory.lstOwned.ToArray())
+        {
+            game.Wait(0.3f);
+            game.Tap(Ui.uISelectVehicle.lstEquipmentUIItem.Single(cell => cell.cachedEquip == item).interactiveButton);
+        }
+    }
+
+    static void Spin(TestGame game, string button)
+    {
+        var coins = Player.Instance.currentCoin;
+        game.Tap(button);
+        game.WaitUntil(() => Player.Instance.currentCoin > coins);
+    }
+
+    static void Browse(TestGame game, EUnlockType condition)
+    {
+        game.Tap("Garage");
+        do
+            game.Tap("Next vehicle");
+        while (CarController.Instance.selectedConfig.UnlockType != condition);
+    }
+
+    static void WatchAllVideosFor(TestGame game)
+    {
+        // The home screen starts the count of the next such vehicle as soon as this one is won, which is no part of winning it.
+        foreach (var type in CarController.Instance.dataVehicle.VehicleDict.Keys)
+            Player.Instance.GetAdsCount(type);
+
+        Browse(game, EUnlockType.Ads);
+        for (var watched = 0; watched < CarController.Instance.selectedConfig.ValueUnlock; watched++)
+            game.Tap("Unlock vehicle by video");
+    }
+
+    static void PlayUntilGivingUp(TestGame game)
+    {
+        game.StartRun(GameType.Campaign);
+        Run.AddInGameCoin(40);
+        game.Wait(2);
+        game.Tap("Pause");
+        game.Tap("Leave");
+    }
+
+    static void GiveUp(TestGame game)
+    {
+        PlayUntilGivingUp(game);
+        game.Tap("Give up");
+        game.WaitUntil(() => Ui.uIPopupEndGame.IsRunning);
+    }
+
+    static void WinCampaign(TestGame game)
+    {
+        game.StartRun(GameType.Campaign);
+        Run.AddInGameCoin(40);
+        Run.ShowPopupEndGame(true);
+    }
+
+    static void ClimbToTheTop(TestGame game)
+    {
+        var tower = TowerController.Instance;
+        tower.cachedData.maxLevelUnlock = tower.MaxLevelTower;
+        tower.SetRecord(0);
+        game.StartRun(GameType.Tower);
+    }
+
+    /// <param name="Player">Members of the stored player record to start from; null for none.</param>
+    /// <param name="Prepare">Brings the game to the tap that begins the action.</param>
+    /// <param name="Act">Plays the action, from that tap or game event until it has settled.</param>
+    /// <param name="Booted">Whether the action begins at the home screen, rather than at the launch.</param>
+    sealed record Transaction(string Name, string? Player, Action<TestGame>? Prepare, Action<TestGame> Act, bool Booted = true);
+}
