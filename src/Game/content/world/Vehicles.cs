@@ -42,8 +42,8 @@ public static class Vehicles
     static Look LookOf(EVehicleType type) => type switch
     {
         Machine_Gun_Vehicle => new("machine_gun", -0.14f, 0.58f) { Flash = Flash("muzzle"), Recoil = 0.07f, Kicks = 4 },
-        Flame_Gun_Vehicle => new("flame_gun", -0.04f, 0.56f) { Recoil = 0.04f },
-        Rocket_Gun_Vehicle => new("rocket_gun", -0.2f, 0.45f) { Flash = WideFlash, FlashScale = 0.8f },
+        Flame_Gun_Vehicle => new("flame_gun", -0.14f, 0.56f) { Recoil = 0.04f },
+        Rocket_Gun_Vehicle => new("rocket_gun", -0.22f, 0.45f) { Flash = WideFlash, FlashScale = 0.8f },
         Canon_Gun_Vehicle => new("cannon", -0.04f, 0.76f) { Flash = Flash("muzzle_heavy"), Recoil = 0.22f },
         Short_Gun_Vehicle => new("shotgun", -0.08f, 0.54f) { Flash = WideFlash, FlashScale = 1.3f, Recoil = 0.18f },
         Blade_Saw_Gun_Vehicle => new("blade_saw", -0.16f, 0.4f) { Flash = Flash("hit") },
