@@ -38,11 +38,16 @@ public sealed record LaunchOptions(string DataFolder, int? Seed, bool Offline, G
         Option<bool> tester = new("--tester") { Description = "Show the tester widgets" };
         Option<bool> skipTutorial = new("--skip-tutorial") { Description = "Start at the home screen even on a first launch" };
 
-        // Without this, a forgotten folder would make a folder out of the option that follows.
         folder.Validators.Add(result =>
         {
+            // Without this, a forgotten folder would make a folder out of the option that follows.
             if (result.Tokens is [{ Value: "" or ['-', '-', ..] }])
                 result.AddError("--data-dir needs a folder.");
+
+            // Windows reads "D:\Saves\" as D:\Saves" with its quote, a name that no folder there can have and that
+            // would leave the game unable to save.
+            else if (result.Tokens is [{ Value: var given }] && given.Contains('"'))
+                result.AddError("--data-dir cannot hold a quote; drop any backslash just before a closing quote.");
         });
 
         var command = new RootCommand("Tarsk Endvale. Drag with the mouse to steer; Esc goes back.")

@@ -82,6 +82,9 @@ public sealed class ArtBakerTests : IDisposable
         var (_, fill, outline) = art.Heavy['H'];
 
         Assert.Equal(art.Heavy.CapHeight, fill!.Size.Y * (1 - fill.Pivot.Y), tolerance: 0.06f);
+
+        // The typeface's header: ascender 1900 and descender 500 of its 2048 units, on every system.
+        Assert.Equal(2400 / 2048f, art.Heavy.LineHeight);
         Assert.Equal(0.18f, outline!.Size.X - fill.Size.X, tolerance: 0.02f);
         Assert.Equal(art.White.Page, fill.Page);
         Assert.Equal(art.Body['?'], art.Body['字']);

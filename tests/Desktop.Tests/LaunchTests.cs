@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using VQ;
 
 namespace Tarsk.Desktop.Tests;
@@ -7,12 +8,7 @@ public sealed class LaunchTests
     [Fact]
     public void Options_reach_the_game()
     {
-        LaunchOptions? given = null;
-        LaunchOptions.Parse("--data-dir saves --seed 7 --no-ads --offline --tester --skip-tutorial".Split(' '), options =>
-        {
-            given = options;
-            return 0;
-        });
+        var given = Given("--data-dir saves --seed 7 --no-ads --offline --tester --skip-tutorial".Split(' '));
 
         var switches = new GameOptions { NoAds = true, Tester = true, PlayTutorial = false };
         Assert.Equal(new LaunchOptions(Path.GetFullPath("saves"), 7, Offline: true, switches), given);
@@ -27,6 +23,10 @@ public sealed class LaunchTests
     public void Help_and_bad_options_start_no_game(string line, int exitCode) =>
         Assert.Equal(exitCode, LaunchOptions.Parse(line.Split(' '), _ => -1));
 
+    [Fact]
+    public void A_folder_that_kept_the_quote_after_its_last_backslash_is_refused() =>
+        Assert.Equal(1, LaunchOptions.Parse(["--data-dir", "C:\\My Saves\""], _ => -1));
+
     [Theory]
     [InlineData(1920, 1280, 600, 0, 1)]
     [InlineData(360, 1000, 0, 180, 0.5f)]
@@ -38,14 +38,65 @@ public sealed class LaunchTests
         Assert.Equal(Canvas.Size, picture.ToScreen(left + (int)(720 * scale), top + (int)(1280 * scale)));
     }
 
-    [Fact]
-    public void A_link_reaches_the_browser_as_one_argument_and_no_command_line()
+    [Theory]
+    [InlineData("WINDOWS", null)]
+    [InlineData("OSX", "open")]
+    [InlineData("LINUX", "xdg-open")]
+    public void A_link_reaches_the_browser_whole_and_never_through_a_command_line(string system, string? opener)
     {
-        const string link = "https://example.org/?q=a;b&c=$(id)";
+        const string link = "https://example.org/?q=a;b&c=$(id)|calc";
 
-        var browser = DesktopDevice.BrowserFor(link);
+        var browser = DesktopDevice.BrowserFor(link, OSPlatform.Create(system));
 
-        Assert.Equal(("xdg-open", false, ""), (browser.FileName, browser.UseShellExecute, browser.Arguments));
-        Assert.Equal([link], browser.ArgumentList);
+        // Windows's shell opens the link as a document, by the handler of its scheme.
+        string[] arguments = opener == null ? [] : [link];
+        Assert.Equal((opener ?? link, opener == null, ""), (browser.FileName, browser.UseShellExecute, browser.Arguments));
+        Assert.Equal(arguments, browser.ArgumentList);
+    }
+
+    [Fact]
+    public void The_data_folder_is_kept_in_local_application_data()
+    {
+        using var home = new TemporaryFolder();
+        var local = home["Jürgen Ødegård\\local"];
+        var before = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        Environment.SetEnvironmentVariable("XDG_DATA_HOME", local);
+        try
+        {
+            Assert.Equal(Path.Combine(local, "TarskEndvale"), Given([])?.DataFolder);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", before);
+        }
+    }
+
+    [Theory]
+    [InlineData("Saves of Jürgen")]
+    [InlineData("C:\\Users\\Łucja\\Tarsk Endvale")]
+    [InlineData("セーブ/深い")]
+    public void A_folder_with_spaces_letters_beyond_ascii_or_backslashes_keeps_progress_and_log(string name)
+    {
+        using var home = new TemporaryFolder();
+        var folder = Given(["--data-dir", home[name]])!.DataFolder;
+
+        using (var store = new FilePreferenceStore(folder))
+            store.Set("coins", 12.0);
+        new LogFile(folder).Write(LogLevel.Info, "Kept.");
+
+        using var reopened = new FilePreferenceStore(folder);
+        Assert.Equal(12.0, reopened.Get("coins"));
+        Assert.EndsWith("Info: Kept.\n", File.ReadAllText(Path.Combine(home[name], LogFile.FileName)));
+    }
+
+    static LaunchOptions? Given(string[] args)
+    {
+        LaunchOptions? given = null;
+        LaunchOptions.Parse(args, options =>
+        {
+            given = options;
+            return 0;
+        });
+        return given;
     }
 }

@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Tarsk.Desktop;
 
@@ -27,7 +28,7 @@ sealed class DesktopDevice : IDevice
     {
         try
         {
-            using var browser = Process.Start(BrowserFor(link));
+            using var browser = Process.Start(BrowserFor(link, ThisSystem));
         }
         catch (Win32Exception fault)
         {
@@ -35,13 +36,17 @@ sealed class DesktopDevice : IDevice
         }
     }
 
-    /// <summary>The link travels as one argument, or as the document to open; no command interpreter ever reads it.</summary>
-    internal static ProcessStartInfo BrowserFor(string link)
+    static OSPlatform ThisSystem =>
+        OperatingSystem.IsWindows() ? OSPlatform.Windows : OperatingSystem.IsMacOS() ? OSPlatform.OSX : OSPlatform.Linux;
+
+    /// <summary>The link travels as one argument, or on Windows as the document for the shell to open; no command
+    /// interpreter ever reads it.</summary>
+    internal static ProcessStartInfo BrowserFor(string link, OSPlatform system)
     {
-        if (OperatingSystem.IsWindows())
+        if (system == OSPlatform.Windows)
             return new ProcessStartInfo(link) { UseShellExecute = true };
 
-        var browser = new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open");
+        var browser = new ProcessStartInfo(system == OSPlatform.OSX ? "open" : "xdg-open");
         browser.ArgumentList.Add(link);
         return browser;
     }

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using SkiaSharp;
 
 namespace Tarsk.Baker;
@@ -8,6 +9,7 @@ static class GlyphBaker
     const float OutlineEms = 0.09f;
     const string Marks = "–—‘’“”•…€™−∞≤≥";
     const string Licence = "OFL.txt";
+    const uint HorizontalHeader = 'h' << 24 | 'h' << 16 | 'e' << 8 | 'a';
 
     static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "typeface");
 
@@ -39,7 +41,18 @@ static class GlyphBaker
             cutouts.Add(Render(FontEntry.FillName(name, character), shape, pixelsPerEm, growth: 0));
             cutouts.Add(Render(FontEntry.OutlineName(name, character), shape, pixelsPerEm, OutlineEms * pixelsPerEm));
         }
-        return new FontEntry(name, font.Spacing / pixelsPerEm, font.Metrics.CapHeight / pixelsPerEm, advances);
+        return new FontEntry(name, LineHeight(typeface), font.Metrics.CapHeight / pixelsPerEm, advances);
+    }
+
+    /// <summary>In ems, from the typeface's own header: each system's font manager picks other tables, and text
+    /// baked on Windows stood a fortieth taller than on Linux.</summary>
+    static float LineHeight(SKTypeface typeface)
+    {
+        var header = typeface.GetTableData(HorizontalHeader).AsSpan();
+        var ascender = BinaryPrimitives.ReadInt16BigEndian(header[4..]);
+        var descender = BinaryPrimitives.ReadInt16BigEndian(header[6..]);
+        var lineGap = BinaryPrimitives.ReadInt16BigEndian(header[8..]);
+        return (float)(ascender - descender + lineGap) / typeface.UnitsPerEm;
     }
 
     static Cutout Render(string name, SKPath shape, float pixelsPerEm, float growth)
