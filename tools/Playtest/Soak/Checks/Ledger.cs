@@ -6,8 +6,6 @@ namespace Tarsk.Playtest;
 /// </summary>
 sealed partial class Ledger
 {
-    static readonly Price Fusing = new(Good.Items, 1, Times: 2);
-
     readonly List<Movement> movements = [];
     readonly List<Debt> debts = [];
     Dictionary<(Good Good, Enum? Kind), int> holdings = Count();
@@ -44,7 +42,7 @@ sealed partial class Ledger
         }
 
         // The count of these videos starts over when it is full.
-        if (movements.Find(static movement => movement.Good != Good.NoAdsVideo) is { } loss)
+        if (movements.Find(static movement => movement.Good != Good.NoAdsVideo && !IsFuse(movement)) is { } loss)
             throw new PlaytestException($"{loss} bought nothing.");
 
         movements.Clear();
@@ -87,6 +85,9 @@ sealed partial class Ledger
             _ => null,
         };
 
+    /// <summary>A fuse is one write, in which two items go and one comes.</summary>
+    static bool IsFuse(Movement loss) => loss is { Good: Good.Items, Amount: -1 } && Ui.uISelectVehicle.waitUpdate;
+
     /// <summary>The ways to pay for something.</summary>
     static IEnumerable<Price> Prices(Movement gain) => gain switch
     {
@@ -94,18 +95,15 @@ sealed partial class Ledger
         { Good: Good.Upgrade } => [new(Good.Coins, Costs.GetGlobalUpgradeCost(gain.From))],
         { Good: Good.VehicleLevel, From: 0, Kind: EVehicleType type } => [new(Good.Coins, Vehicle(type).ValueUnlock)],
         { Good: Good.VehicleLevel } => [new(Good.Coins, Costs.GetCarUpgradeCost(gain.From))],
-        { Good: Good.Items } => [.. Ui.popupShop.chestItem.Select(chest => new Price(Good.Coins, chest.chestPrice)), Fusing],
+        { Good: Good.Items } => [.. Ui.popupShop.chestItem.Select(chest => new Price(Good.Coins, chest.chestPrice))],
         { Good: Good.EndlessEntry } => [new(Good.Keys, 1)],
         _ => [],
     };
 
     static VehicleConfig Vehicle(EVehicleType type) => CarController.Instance.dataVehicle.VehicleDict[type];
 
-    bool TakePayment(Price price)
-    {
-        var payments = movements.FindAll(loss => loss.Good == price.Good && loss.Amount == -price.Amount);
-        return payments.Count >= price.Times && payments.Take(price.Times).All(movements.Remove);
-    }
+    bool TakePayment(Price price) =>
+        movements.Find(loss => loss.Good == price.Good && loss.Amount == -price.Amount) is { } payment && movements.Remove(payment);
 
     bool Redeem(Movement gain) =>
         debts.Find(debt => debt.Good == gain.Good && debt.Amounts.Contains(gain.Amount)) is { } debt && debts.Remove(debt);
@@ -115,7 +113,7 @@ sealed partial class Ledger
         public override string ToString() => $"{Amount:+0;-0} {Good} {Kind}".TrimEnd();
     }
 
-    sealed record Price(Good Good, int Amount, int Times = 1);
+    sealed record Price(Good Good, int Amount);
 
     /// <summary>One of the amounts, which may be paid once, up to a game time.</summary>
     sealed record Debt(Good Good, int[] Amounts, double Until);
