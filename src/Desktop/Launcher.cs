@@ -5,6 +5,8 @@ namespace Tarsk.Desktop;
 /// <summary>Puts the store, the window, the sound and the game together, and says in one line when that cannot be done.</summary>
 static class Launcher
 {
+    const string AlreadyRunning = "Tarsk Endvale is already running with this data folder.";
+
     public static int Play(LaunchOptions options)
     {
         var logFile = new LogFile(options.DataFolder);
@@ -25,6 +27,11 @@ static class Launcher
         {
             Console.Error.WriteLine(refusal.Message);
             logFile.Write(LogLevel.Warning, $"{refusal.Message} ({refusal.GetBaseException().Message})");
+
+            // Whoever started the game by a double click sees no standard error.
+            if (refusal is DataFolderInUseException && Sdl.ShowError(Window.Title, AlreadyRunning) is { } unshown)
+                logFile.Write(LogLevel.Warning, $"The message box could not be shown: {unshown}");
+
             return 1;
         }
         catch (Exception fault)

@@ -9,6 +9,7 @@ static unsafe partial class Sdl
 
     const string Library = "SDL2";
     const uint VideoSubsystem = 0x20;
+    const uint ErrorBox = 0x10;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, static (_, assembly, paths) => NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
@@ -32,6 +33,12 @@ static unsafe partial class Sdl
         if (Init(VideoSubsystem) != 0 || Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is "offscreen" or "dummy" or "evdev")
             throw new PlatformNotSupportedException("There is no display.");
     }
+
+    /// <summary>Tells the player something in a box of the system's own, and waits until it is closed. SDL needs no
+    /// starting for it.</summary>
+    /// <returns>Why nothing showed, say for want of a display; null when the box was shown.</returns>
+    public static string? ShowError(string title, string message) =>
+        ShowSimpleMessageBox(ErrorBox, title, message, 0) == 0 ? null : Marshal.PtrToStringUTF8(GetError());
 
     public static Vector2 UsableDisplaySize()
     {
@@ -83,6 +90,12 @@ static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_DisableScreenSaver")]
     public static partial void DisableScreenSaver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int ShowSimpleMessageBox(uint flags, string title, string message, nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetError")]
+    private static partial nint GetError();
 
     [LibraryImport(Library, EntryPoint = "SDL_Init")]
     private static partial int Init(uint subsystems);

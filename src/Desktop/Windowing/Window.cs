@@ -6,6 +6,8 @@ namespace Tarsk.Desktop;
 /// <summary>A resizable portrait window. The picture keeps its shape and is drawn at the window's own resolution.</summary>
 sealed class Window : IDisposable
 {
+    public const string Title = "Tarsk Endvale";
+
     const float ShareOfDisplay = 0.9f;
     const int SmallestHeight = 320;
     const int UsualRefreshRate = 60;
@@ -25,7 +27,7 @@ sealed class Window : IDisposable
             PreferredDepthStencilFormat = DepthFormat.None,
             GraphicsProfile = GraphicsProfile.HiDef,
         };
-        host.Window.Title = "Tarsk Endvale";
+        host.Window.Title = Title;
         graphics.CreateDevice();
         Sdl.SetWindowSize(Handle, width, height);
         Sdl.SetWindowPosition(Handle, Sdl.Centred, Sdl.Centred);

@@ -3,6 +3,7 @@ namespace VQ.Manager;
 public partial class UIManager
 {
     const float ToastSeconds = 1.5f;
+    const float WarningSeconds = 4;
     const float FlashInSeconds = 0.1f;
     const float FlashOutSeconds = 0.3f;
     const int FlyingCoins = 30;
@@ -16,6 +17,9 @@ public partial class UIManager
     public required UITextPopup textNoInternet;
     public required UITextPopup textNoAds;
 
+    /// <summary>Says that progress could not be saved.</summary>
+    public required UITextPopup textNotSaved;
+
     /// <summary>The toast that says whatever <see cref="ShowText"/> is given.</summary>
     public required UITextPopup textMessage;
 
@@ -27,6 +31,8 @@ public partial class UIManager
     public void ShowTextNoInternet() => textNoInternet.Show(ToastSeconds);
 
     public void ShowTextNoAds() => textNoAds.Show(ToastSeconds);
+
+    public void ShowTextNotSaved() => textNotSaved.Show(WarningSeconds);
 
     public void ShowTextAds(int id)
     {

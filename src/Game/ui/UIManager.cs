@@ -42,6 +42,7 @@ public partial class UIManager : Singleton<UIManager>, IUpdate
     readonly TimerGroup rateUsDespawn = new();
     float hackTimer;
     int hackCounter;
+    bool toldNotSaved;
 
     public bool CanShowRate => canShowRate;
 
@@ -65,6 +66,7 @@ public partial class UIManager : Singleton<UIManager>, IUpdate
     public void Update()
     {
         ShowNextInQueue();
+        WatchSaves();
         if (Device.BackKeyDown)
             GoBack();
 
@@ -201,5 +203,16 @@ public partial class UIManager : Singleton<UIManager>, IUpdate
             hackCounter = 0;
         else if (hackCounter >= TesterOpenings)
             tester = true;
+    }
+
+    // While progress is only in memory, a crash would lose it. The player is told once, and again only after a save has
+    // succeeded in between; the store tries again with every change.
+    void WatchSaves()
+    {
+        var failing = Prefs.SaveFailing;
+        if (failing && !toldNotSaved)
+            ShowTextNotSaved();
+
+        toldNotSaved = failing;
     }
 }

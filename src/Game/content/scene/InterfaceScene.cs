@@ -43,6 +43,7 @@ public static class InterfaceScene
             textNoInternet = Toast(front, "toast_no_internet"),
             textNoAds = Toast(front, "toast_no_ads"),
             textMessage = Toast(front, ""),
+            textNotSaved = Toast(front, "toast_not_saved", lines: 2),
             tester = options.Tester,
             playTut = options.PlayTutorial,
         };
@@ -61,11 +62,12 @@ public static class InterfaceScene
         return coin.Add(new PoolingObject { poolingKey = "ui_coin" });
     }
 
-    static UITextPopup Toast(Box front, string key)
+    static UITextPopup Toast(Box front, string key, int lines = 1)
     {
+        const float LineHeight = 60;
         var toast = front.Area("Toast", 0, -30, 0, 0);
-        var strip = toast.Picture("ui/round", 0, 0, 620, 92).Tinted(Color.Black.WithAlpha(0));
-        var text = toast.Caption(key, 0, 0, 580, 76, 40).Tinted(Palette.Cream.WithAlpha(0));
+        var strip = toast.Picture("ui/round", 0, 0, 620, 32 + LineHeight * lines).Tinted(Color.Black.WithAlpha(0));
+        var text = toast.Caption(key, 0, 0, 580, 16 + LineHeight * lines, 40).Tinted(Palette.Cream.WithAlpha(0));
         strip.Node.Active = text.Node.Active = false;
         return toast.Add(new UITextPopup { text = text, bg = strip });
     }
