@@ -78,6 +78,52 @@ public sealed class RewardedVideoTests : ServicesFixture
         Assert.False(Ads.IsShowingAdReward);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_video_closed_early_pays_nothing_even_right_after_one_that_was_watched(bool reported)
+    {
+        TamperWith(all => all with { Mediation = Tampered.Of(all.Mediation, "ShowRewardedVideo", _ => { }) });
+        Launch();
+
+        // The first is watched to its end, by the network's word or by staying open long enough.
+        Ads.ShowRewardedAd(() => paid++, "Test");
+        Game.Wait(reported ? 5 : 30);
+        if (reported)
+            Listener.OnRewarded();
+
+        Listener.OnClosed();
+        Game.Wait(2);
+        Assert.Equal(1, paid);
+
+        Ads.ShowRewardedAd(() => paid += 10, "Test");
+        Game.Wait(3);
+        Listener.OnClosed();
+        Game.Wait(30);
+
+        Assert.Equal(1, paid);
+        Assert.False(Ads.IsShowingAdReward);
+    }
+
+    [Theory]
+    [InlineData("Revive", false)]
+    [InlineData("BossChest", false)]
+    [InlineData("ReRollSkill", false)]
+    [InlineData("luckyWheel", false)]
+    [InlineData("UpgradeTalent", true)]
+    public void Only_a_video_for_a_revive_a_chest_a_reroll_or_a_spin_restarts_the_interstitial_wait(string offer, bool due)
+    {
+        Launch();
+        Ads.Ads = CountingRewards(Ads.Ads);
+        var button = Reach(offer);
+        GameplayManager.Instance.OnAdsInterCoundown();
+
+        Game.Tap(button);
+        Game.Wait(8);
+
+        Assert.Equal((1, due), (paid, GameplayManager.Instance.CanShowGameInter));
+    }
+
     [Fact]
     public void A_refused_request_does_not_take_the_reward_of_the_video_that_is_playing()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tarsk.Game.Tests.RunScreens;
 
 namespace Tarsk.Game.Tests;
@@ -35,6 +36,28 @@ public class HomeScreenTests
         game.Wait(2);
         game.Tap("Play");
         Assert.Equal(GameState.Gameplay, Run.State);
+    }
+
+    [Theory]
+    [InlineData("Upgrade health", GolobalUpgrade.Hp_Increase, 0, 1000)]
+    [InlineData("Upgrade attack", GolobalUpgrade.Attack_Increase, 2, 3000)]
+    [InlineData("Upgrade reward", GolobalUpgrade.Reward_Increase, 4, 5000)]
+    public void An_upgrade_costs_one_step_more_for_each_level_it_has(string button, GolobalUpgrade type, int level, int atDefault)
+    {
+        Assert.Equal(atDefault, new DataGlobalUpgrade().GetGlobalUpgradeCost(level));
+
+        using var game = TestGame.AtHome(Saves.OfPlayer(
+            """ "GlobalHpIncreaseLevel":0,"GlobalAttackIncreaseLevel":2,"GlobalRewardIncreaseLevel":4,"currentCoin":0 """));
+        var cost = DataManager.Instance.dataGlobalUpgrade.GUCostMultiple * (level + 1);
+        var item = game.Showing<UiGlobalUpgradeItem>().Single(item => item.UpgradeType == type);
+        Assert.Equal(cost.ToString(CultureInfo.InvariantCulture), item.costText.Text);
+
+        Player.Instance.AddCoin(cost + 5);
+        game.Tap(button);
+
+        var saved = Player.Instance.playerData;
+        var levels = saved.GlobalHpIncreaseLevel + saved.GlobalAttackIncreaseLevel + saved.GlobalRewardIncreaseLevel;
+        Assert.Equal((5, 7), (Player.Instance.currentCoin, levels));
     }
 
     [Fact]

@@ -22,6 +22,36 @@ public class LevelUpTests
         Assert.Empty(Ui.currentGameUI);
     }
 
+    [Theory]
+    [InlineData(0, 1, 10)]
+    [InlineData(10, 2, 20)]
+    [InlineData(30, 10, 40)]
+    [InlineData(40, 11, 60)]
+    [InlineData(180, 20, 200)]
+    [InlineData(200, 21, 230)]
+    public void Each_band_of_ten_levels_adds_one_step_to_the_need(float need, int level, float next) =>
+        Assert.Equal(next, new DataGlobalUpgrade().GetNextLevelExp(need, level));
+
+    [Fact]
+    public void The_first_bars_need_one_step_then_two_more()
+    {
+        using var game = TestGame.InRun(GameType.Campaign);
+        var step = DataManager.Instance.dataGlobalUpgrade.nextLevelExpMultiple;
+        Run.LockExp();
+        game.Wait(0.3f);
+        Events.Emit(Constant.ON_RECEVICE_EXP, step * (1 - Ui.uIInGame.expBar.LocalScale.X));
+        game.PickCard();
+        game.Wait(0.3f);
+
+        Events.Emit(Constant.ON_RECEVICE_EXP, 2 * step - 1);
+        game.Wait(0.3f);
+        Assert.Equal(2, Run.CurrentLevel);
+
+        Events.Emit(Constant.ON_RECEVICE_EXP, 1f);
+        game.WaitUntil(() => game.CanTap("Card 0"));
+        Assert.Equal(3, Run.CurrentLevel);
+    }
+
     [Fact]
     public void One_large_gain_gives_a_choice_for_each_level_and_keeps_the_rest()
     {
@@ -88,6 +118,24 @@ public class LevelUpTests
         Assert.Equal(rerolls, game.CanTap("Re-roll"));
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void The_reroll_shows_only_when_there_are_more_candidates_than_cards(int candidates, bool rerolls)
+    {
+        using var game = TestGame.InRun(GameType.Endless);
+        LeaveCandidates(candidates);
+
+        Run.LevelUp();
+        game.Wait(1.5f);
+
+        Assert.Equal(rerolls, game.CanTap("Re-roll"));
+        Assert.Equal(Math.Min(candidates, SkillController.CardsPerOffer), Cards.Distinct().Count());
+        if (!rerolls)
+            Assert.Equal(Skills.GetAviableSkillRateDic().Keys, Cards);
+    }
+
     [Fact]
     public void The_beginner_s_offer_keeps_no_reroll_from_an_earlier_run()
     {
@@ -131,8 +179,16 @@ public class LevelUpTests
     {
         using var game = TestGame.InRun(mode);
         Skills.skillTut = [];
-        while (Skills.GetAviableSkillRateDic() is { Count: > 0 } left)
+
+        // Every pick raises a level or fills a slot, so the offer must run dry within these many.
+        var levels = Skills.dataSkill.ActiveSkillConfigData.Values.Sum(skill => skill.MaxLevel)
+            + Skills.dataSkill.PassiveSkillData.Values.Sum(skill => skill.MaxLevel)
+            + Skills.dataSkill.EvoleSkillConfigData.Count;
+        for (var picks = 0; Skills.GetAviableSkillRateDic() is { Count: > 0 } left; picks++)
+        {
+            Assert.True(picks < levels, $"{left.Keys.First()} is still offered after {picks} picks");
             Skills.AddSkillByString(left.Keys.First());
+        }
 
         Run.LevelUp();
         Assert.Equal([Constant.COIN_CHEST, Constant.HP_CHEST], Cards);
@@ -270,6 +326,17 @@ public class LevelUpTests
         Run.LockExp();
         game.Wait(0.3f);
         Events.Emit(Constant.ON_RECEVICE_EXP, total - Ui.uIInGame.expBar.LocalScale.X * Threshold(1));
+    }
+
+    // Only as many passive skills as asked can be offered: no new weapon drops, and the one held is at its top.
+    static void LeaveCandidates(int count)
+    {
+        var table = Skills.dataSkill;
+        foreach (var weapon in table.ActiveSkillConfigData.Values)
+            (weapon.IsFreeToDrop, weapon.MaxLevel) = (false, 1);
+
+        table.PassiveSkillData = table.PassiveSkillData.Take(count).ToDictionary();
+        Assert.Equal(count, Skills.GetAviableSkillRateDic().Count);
     }
 
     static float Threshold(int level) =>

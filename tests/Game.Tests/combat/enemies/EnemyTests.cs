@@ -51,6 +51,25 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(50, 0, 0.5f)]
+    [InlineData(50, 50, 0.625f)]
+    [InlineData(50, 100, 0.75f)]
+    [InlineData(20, 100, 0.36f)]
+    public void Luck_gives_a_missed_critical_a_second_roll(float rate, float luck, float share)
+    {
+        const int Hits = 3000;
+        Vehicle.playerStats.Crit_Rate_Increase.AddValue(rate - Vehicle.CritRate);
+        Vehicle.playerStats.Luck_Increase.AddValue(luck - Vehicle.Luck);
+        var enemy = Spawn("beetle", 4, health: 3 * Hits);
+
+        for (var i = 0; i < Hits; i++)
+            enemy.TakeDamage(1);
+
+        // A critical hit deals one point more than a plain one.
+        Assert.Equal(share, (enemy.MaxHP - enemy.CurrentHp - Hits) / Hits, 0.04f);
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(90, 0)]
     [InlineData(2000, 1)]
