@@ -17,6 +17,9 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     readonly string backup;
     readonly Dictionary<string, object> values;
 
+    // The backup as it was at the start, so that a value found unreadable later can still be taken from it.
+    readonly Dictionary<string, object> backupValues;
+
     // Files that could be neither read nor moved: they may be somebody's only save, so nothing is written over them.
     readonly List<string> inTheWay = [];
 
@@ -24,6 +27,9 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     bool unsaved;
     int actions;
     string outermostAction = "";
+
+    // The file holds a value that its owner could not read: it is set aside, not made the backup.
+    bool keepBackup;
 
     /// <exception cref="DataFolderInUseException">Another store is open on the folder.</exception>
     public FilePreferenceStore(string folder)
@@ -40,6 +46,7 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
             Log.Warning($"The data folder cannot be written to: {e.Message}");
         }
         values = Load(file) ?? LoadBackup() ?? [];
+        backupValues = ReadBackup();
     }
 
     public bool SaveFailing { get; private set; }
@@ -55,6 +62,19 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 
         values[key] = value;
         unsaved = true;
+        if (actions == 0)
+            Store(key);
+    }
+
+    public object? GetBackup(string key) => backupValues.GetValueOrDefault(key);
+
+    public void MoveUnreadable(string key, string keptAs)
+    {
+        if (!values.Remove(key, out var value))
+            return;
+
+        values[keptAs] = value;
+        keepBackup = unsaved = true;
         if (actions == 0)
             Store(key);
     }
@@ -123,11 +143,15 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
             stream.Flush(flushToDisk: true);
         }
 
+        if (keepBackup && File.Exists(file))
+            SetAside(file);
+
         if (File.Exists(file))
             File.Replace(draft, file, backup);
         else
             File.Move(draft, file);
 
+        keepBackup = false;
         SyncFolder();
     }
 
@@ -170,6 +194,18 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
             unsaved = true;
         }
         return restored;
+    }
+
+    Dictionary<string, object> ReadBackup()
+    {
+        try
+        {
+            return File.Exists(backup) ? Parse(File.ReadAllText(backup)) : [];
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException || IsDiskFault(e))
+        {
+            return [];
+        }
     }
 
     Dictionary<string, object>? Load(string path)

@@ -17,4 +17,11 @@ public interface IPreferenceStore
 
     /// <exception cref="InvalidOperationException">No action is under way.</exception>
     void EndAction();
+
+    /// <summary>The value that the backup held under the key when the store was opened, if there is one.</summary>
+    object? GetBackup(string key) => null;
+
+    /// <summary>Moves a value that its owner cannot read to another key, as it is. The file that held it is set aside
+    /// at the next write, and never becomes the backup.</summary>
+    void MoveUnreadable(string key, string keptAs);
 }

@@ -22,4 +22,10 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
             throw new InvalidOperationException("No action is under way.");
         actions--;
     }
+
+    public void MoveUnreadable(string key, string keptAs)
+    {
+        if (values.Remove(key, out var value))
+            values[keptAs] = value;
+    }
 }

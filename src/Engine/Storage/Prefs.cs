@@ -16,6 +16,15 @@ public static class Prefs
 
     public static float GetFloat(string key, float fallback = 0) => Store.Get(key) is double number ? (float)number : fallback;
 
+    /// <summary>The value as it is stored, of whatever type.</summary>
+    public static object? GetStored(string key) => Store.Get(key);
+
+    /// <inheritdoc cref="IPreferenceStore.GetBackup"/>
+    public static object? GetBackup(string key) => Store.GetBackup(key);
+
+    /// <inheritdoc cref="IPreferenceStore.MoveUnreadable"/>
+    public static void MoveUnreadable(string key, string keptAs) => Store.MoveUnreadable(key, keptAs);
+
     public static void SetString(string key, string value) => Store.Set(key, value);
 
     public static void SetBool(string key, bool value) => Store.Set(key, value);

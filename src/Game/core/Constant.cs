@@ -61,10 +61,17 @@ public static partial class Constant
 
     public static bool MOVING_JOYSTICK => RemoteConfigReader.GetBoolConfig("MOVING_JOYSTICK", true);
     public static bool STATIC_JOYSTICK => RemoteConfigReader.GetBoolConfig("STATIC_JOYSTICK", false);
-    public static int LEVEL_APPLY_STATS => RemoteConfigReader.GetIntConfig("TARSK_ENDVALER_LEVEL_APPLY_STATS", 4);
-    public static int MULTIPLE_ZONE => RemoteConfigReader.GetIntConfig("TARSK_ENDVALER_MULTIPLE_ZONE", 1);
+    /// <summary>The first zone whose enemies grow stronger: one of the campaign's zones.</summary>
+    public static int LEVEL_APPLY_STATS =>
+        RemoteConfigReader.GetIntConfig("TARSK_ENDVALER_LEVEL_APPLY_STATS", 4, 1, DataZone.LastZone);
 
-    /// <summary>The tower event's start and end in Unix seconds, with a comma between.</summary>
-    public static string SKY_BREAK_TOWER_EVENT_CONFIG =>
-        RemoteConfigReader.GetStringConfig("TARSK_ENDVALER_time_config_event_tower", "1687478400,1690070400");
+    // Nothing reads the zone multiple yet; whatever does will not bear more than this.
+    const int MaxZoneMultiple = 100;
+
+    public static int MULTIPLE_ZONE => RemoteConfigReader.GetIntConfig("TARSK_ENDVALER_MULTIPLE_ZONE", 1, 1, MaxZoneMultiple);
+
+    /// <summary>The tower event's start and end in Unix seconds, with a comma between; a window that is not near now is
+    /// taken for a mistake.</summary>
+    public static string SKY_BREAK_TOWER_EVENT_CONFIG => RemoteConfigReader.GetStringConfig(
+        "TARSK_ENDVALER_time_config_event_tower", "1687478400,1690070400", static window => new EventConfig(window).IsNearNow);
 }

@@ -39,6 +39,15 @@ sealed class SaveFolder : IPreferenceStore, IDisposable
             Written?.Invoke();
     }
 
+    public object? GetBackup(string key) => files.GetBackup(key);
+
+    public void MoveUnreadable(string key, string keptAs)
+    {
+        files.MoveUnreadable(key, keptAs);
+        if (actions == 0)
+            Written?.Invoke();
+    }
+
     public void SetRecord(string key, object record) => Set(key, JsonSerializer.Serialize(record));
 
     public void SetRemoteSettings(Dictionary<string, object> settings) =>

@@ -25,7 +25,8 @@ public partial class Player
         if (SavedRecords.Load<DataPlayer>(Constant.PLAYER_DATA) is { } stored)
         {
             playerData = stored;
-            playerData.Repair();
+            if (playerData.Repair())
+                SaveData();
         }
         else
         {
@@ -63,7 +64,7 @@ public partial class Player
 
     public int GetGlobalUpgradeCost(GolobalUpgrade type) => LevelOf(type) is { } level ? Upgrades.GetGlobalUpgradeCost(level) : 0;
 
-    public int GetGlobalUpgradeValue(GolobalUpgrade type) => Upgrades.GUValueIncreasePerLevel * (LevelOf(type) ?? 0);
+    public int GetGlobalUpgradeValue(GolobalUpgrade type) => Saturating.Multiply(Upgrades.GUValueIncreasePerLevel, LevelOf(type) ?? 0);
 
     /// <summary>The caller takes the coins, if any are due.</summary>
     public void AddGlobalUpgrade(GolobalUpgrade type)

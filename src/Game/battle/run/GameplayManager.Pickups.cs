@@ -59,7 +59,8 @@ public partial class GameplayManager
 
     public int GetBigCoinValue() => CoinValue(EItemInGame.Big_Coin);
 
-    int CoinValue(EItemInGame coin) => (int)(Player.CoinBonus * Drops.QuantityOf(coin) * GetCoinMultiple());
+    int CoinValue(EItemInGame coin) =>
+        Math.Max(0, int.CreateSaturating((double)Player.CoinBonus * Drops.QuantityOf(coin) * GetCoinMultiple()));
 
     static void CelebratePickup()
     {

@@ -23,7 +23,9 @@ public class PlayerProgressController : Singleton<PlayerProgressController>
     {
         var stored = SavedRecords.Load<PlayerProgressCachedData>(SaveKey);
         cachedData = stored ?? new();
-        if (stored == null)
+        var mend = new Mending(SaveKey);
+        cachedData.currentExp = mend.Clamp(nameof(cachedData.currentExp), cachedData.currentExp, 0, int.MaxValue);
+        if (mend.Report() || stored == null)
             Save();
     }
 

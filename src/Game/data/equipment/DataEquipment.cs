@@ -6,10 +6,17 @@ public class DataEquipment
     public List<string> lstEquipmentOwned = [];
     public List<string> equipmentEquiped = [];
 
-    /// <summary>Puts right a stored record that holds null for a list or an id.</summary>
+    /// <summary>Puts right a stored record that holds null for a list or an id, or more than the one equipped item.</summary>
     public void Repair()
     {
         (lstEquipmentOwned ??= []).RemoveAll(id => id == null);
-        equipmentEquiped ??= [];
+        (equipmentEquiped ??= []).RemoveAll(id => id == null);
+        if (equipmentEquiped.Count > 1)
+        {
+            var mend = new Mending(Constant.EQUIPMENT_DATA);
+            mend.Note($"{nameof(equipmentEquiped)} count", equipmentEquiped.Count, 1);
+            equipmentEquiped.RemoveRange(1, equipmentEquiped.Count - 1);
+            mend.Report();
+        }
     }
 }

@@ -5,6 +5,9 @@ public partial class DataPlayer
 {
     static readonly TimeSpan NoAdsPeriod = TimeSpan.FromMinutes(30);
 
+    // A local day lasts 25 hours when the clocks go back, so the next midnight is never further away than this.
+    static readonly TimeSpan LongestDay = TimeSpan.FromHours(25);
+
     /// <summary>After local midnight the gift track moves on to the first gift not yet taken; it never starts over.</summary>
     public void CheckNewDay()
     {

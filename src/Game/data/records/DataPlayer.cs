@@ -53,21 +53,69 @@ public partial class DataPlayer
     /// <summary>Stores the player's live record.</summary>
     public static void SaveData() => SavedRecords.Save(Constant.PLAYER_DATA, Player.Instance.playerData);
 
-    /// <summary>Puts right the members of a stored record that the game could not run on, and no others.</summary>
-    public void Repair()
+    /// <summary>Brings every member of a stored record into its range; one in range stays as it is.</summary>
+    /// <returns>Whether any member changed. The changes are logged.</returns>
+    public bool Repair()
     {
-        vehicleUpgrades ??= new() { [FirstVehicle] = 1 };
-        if (!Enum.IsDefined(currentVehicle))
-            currentVehicle = FirstVehicle;
+        var mend = new Mending(Constant.PLAYER_DATA);
+        var upgrades = DataManager.Instance.dataGlobalUpgrade;
 
-        maxMapUnlock = Math.Max(1, maxMapUnlock);
-        currentMap = Math.Clamp(currentMap, 1, maxMapUnlock);
+        maxMapUnlock = mend.Clamp(nameof(maxMapUnlock), maxMapUnlock, 1, DataZone.LastZone);
+        currentMap = mend.Clamp(nameof(currentMap), currentMap, 1, maxMapUnlock);
+        GlobalAttackIncreaseLevel = mend.Clamp(nameof(GlobalAttackIncreaseLevel), GlobalAttackIncreaseLevel, 0, upgrades.MaxGlobalUpgradeLevel);
+        GlobalHpIncreaseLevel = mend.Clamp(nameof(GlobalHpIncreaseLevel), GlobalHpIncreaseLevel, 0, upgrades.MaxGlobalUpgradeLevel);
+        GlobalRewardIncreaseLevel = mend.Clamp(nameof(GlobalRewardIncreaseLevel), GlobalRewardIncreaseLevel, 0, upgrades.MaxGlobalUpgradeLevel);
+        currentCoin = mend.Clamp(nameof(currentCoin), currentCoin, 0, int.MaxValue);
+        totalEnemyKill = mend.Clamp(nameof(totalEnemyKill), totalEnemyKill, 0, int.MaxValue);
+        totalCoinSpend = mend.Clamp(nameof(totalCoinSpend), totalCoinSpend, 0, int.MaxValue);
+
+        if (vehicleUpgrades == null)
+        {
+            vehicleUpgrades = new() { [FirstVehicle] = 1 };
+            mend.Note(nameof(vehicleUpgrades), null, $"{{{FirstVehicle}: 1}}");
+        }
+        mend.Clamp(nameof(vehicleUpgrades), vehicleUpgrades, Enum.IsDefined, 1, upgrades.MaxCarLevel);
+        if (!OwnedVehicle(currentVehicle))
+        {
+            mend.Note(nameof(currentVehicle), currentVehicle, FirstVehicle);
+            currentVehicle = FirstVehicle;
+            vehicleUpgrades.TryAdd(FirstVehicle, 1);
+        }
 
         // The zone in use gets its entry back; any other reads as 0 without one, however many zones are open.
-        (dataZoneRecord ??= []).TryAdd(currentMap, 0);
+        dataZoneRecord ??= [];
+        mend.Clamp(nameof(dataZoneRecord), dataZoneRecord, zone => zone >= 1 && zone <= maxMapUnlock, 0, Mending.MaxRecordSeconds);
+        dataZoneRecord.TryAdd(currentMap, 0);
 
-        Array.Resize(ref dailyLoginReceived, DailyGiftDays);
-        dailyLoginToDay = Math.Clamp(dailyLoginToDay, 0, DailyGiftDays);
+        endlesskey = mend.Clamp(nameof(endlesskey), endlesskey, 0, int.MaxValue);
+        endlessRecordTime = mend.Clamp(nameof(endlessRecordTime), endlessRecordTime, 0, Mending.MaxRecordSeconds);
+        endlessRecordKill = mend.Clamp(nameof(endlessRecordKill), endlessRecordKill, 0, int.MaxValue);
+        if (vehicleAds != null)
+            mend.Clamp(nameof(vehicleAds), vehicleAds, Enum.IsDefined, 0, int.MaxValue);
+
+        noAdsAdsCount = mend.Clamp(nameof(noAdsAdsCount), noAdsAdsCount, 0, PopUpNoAds.VideosNeeded);
+        timeCloseNoAds = mend.NoLaterThan(nameof(timeCloseNoAds), timeCloseNoAds, NoAdsPeriod);
+        nextFreeLuckyWheel = mend.NoLaterThan(nameof(nextFreeLuckyWheel), nextFreeLuckyWheel, TimeSpan.FromHours(Constant.LUCKY_WHEEL_COOLDOWN));
+        if (nextDay.UtcDateTime > Clock.UtcNow + LongestDay)
+        {
+            var midnight = NextMidnight();
+            mend.Note(nameof(nextDay), nextDay.Moment, midnight.Moment);
+            nextDay = midnight;
+        }
+
+        coinPackAdsToday = mend.Clamp(nameof(coinPackAdsToday), coinPackAdsToday, 0, int.MaxValue);
+        if (dailyLoginReceived?.Length != DailyGiftDays)
+        {
+            mend.Note(nameof(dailyLoginReceived), dailyLoginReceived?.Length, $"{DailyGiftDays} days");
+            Array.Resize(ref dailyLoginReceived, DailyGiftDays);
+        }
+
+        dailyLoginToDay = mend.Clamp(nameof(dailyLoginToDay), dailyLoginToDay, 0, DailyGiftDays);
+        nextCoin1 = mend.NoLaterThan(nameof(nextCoin1), nextCoin1, TimeSpan.FromHours(Constant.COIN1_COOLDOWN));
+        nextCoin2 = mend.NoLaterThan(nameof(nextCoin2), nextCoin2, TimeSpan.FromHours(Constant.COIN2_COOLDOWN));
+        nextChest1 = mend.NoLaterThan(nameof(nextChest1), nextChest1, TimeSpan.FromDays(Constant.CHEST1_COOLDOWN));
+        nextChest2 = mend.NoLaterThan(nameof(nextChest2), nextChest2, TimeSpan.FromDays(Constant.CHEST2_COOLDOWN));
+        return mend.Report();
     }
 
     public void ToggleSoundSetting() => Store(ref soundSetting, !soundSetting);

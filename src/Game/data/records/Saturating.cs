@@ -4,4 +4,6 @@ namespace VQ.Data;
 public static class Saturating
 {
     public static int Add(int total, long amount) => int.CreateSaturating(total + amount);
+
+    public static int Multiply(int value, int factor) => int.CreateSaturating((long)value * factor);
 }

@@ -1,4 +1,6 @@
+using System.Collections;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace VQ.Data;
 
@@ -15,24 +17,133 @@ public static class SavedRecords
     };
 
     /// <summary>The stored record, or null when there is none that can be read.</summary>
+    /// <remarks>A record that does not read whole is taken from the backup where the backup's copy reads; otherwise every
+    /// member that reads is kept and the others take their defaults. Either way the stored value is kept as it was.</remarks>
     public static T? Load<T>(string key) where T : class
     {
-        if (!Prefs.Has(key))
+        var stored = Prefs.GetStored(key);
+        if (stored == null)
             return null;
+        if (ReadWhole<T>(stored, out var fault) is { } record)
+            return record;
 
-        var text = Prefs.GetString(key);
+        // The value is moved aside and its mend stored in one write, so that no kill leaves the record missing.
+        using var mending = Prefs.Action($"mending {key}");
+        var keptAs = key + UnreadableSuffix;
+        Prefs.MoveUnreadable(key, keptAs);
+        var backup = Prefs.GetBackup(key);
+        if (ReadWhole<T>(backup, out _) is { } copy)
+        {
+            Prefs.SetString(key, (string)backup!);
+            Log.Warning($"{key} cannot be read and is taken from the backup; its text is kept as {keptAs}. {fault}");
+            return copy;
+        }
+
+        if (ReadMembers<T>(stored, out var unread) is { } partial)
+        {
+            Save(key, partial);
+            Log.Warning($"{key} has members that cannot be read, which take their defaults: {string.Join(", ", unread)}. "
+                + $"The rest is kept, and its text as {keptAs}.");
+            return partial;
+        }
+
+        Log.Warning($"{key} cannot be read and starts afresh; its text is kept as {keptAs}. {fault}");
+        return null;
+    }
+
+    public static void Save<T>(string key, T record) => Prefs.SetString(key, JsonSerializer.Serialize(record, Format));
+
+    static T? ReadWhole<T>(object? stored, out string fault) where T : class
+    {
+        fault = "";
+        if (stored is not string text)
+        {
+            fault = $"It is stored as {stored?.GetType().Name ?? "nothing"}, not as text.";
+            return null;
+        }
+
         try
         {
             return JsonSerializer.Deserialize<T>(text, Format) ?? throw new JsonException("The record is null.");
         }
-        catch (Exception fault) when (fault is JsonException or FormatException or ArgumentException or InvalidOperationException
-            or NotSupportedException or OverflowException)
+        catch (Exception e) when (IsUnreadable(e))
         {
-            Prefs.SetString(key + UnreadableSuffix, text);
-            Log.Warning($"{key} cannot be read and starts afresh; its text is kept as {key}{UnreadableSuffix}. {fault.Message}");
+            fault = e.Message;
             return null;
         }
     }
 
-    public static void Save<T>(string key, T record) => Prefs.SetString(key, JsonSerializer.Serialize(record, Format));
+    /// <summary>A fresh record with every member of the stored object that reads; null when the text holds no object.</summary>
+    static T? ReadMembers<T>(object stored, out List<string> unread) where T : class
+    {
+        unread = [];
+        JsonDocument document;
+        try
+        {
+            document = JsonDocument.Parse(stored as string ?? "");
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+
+        using (document)
+        {
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                return null;
+
+            var shape = (JsonTypeInfo<T>)Format.GetTypeInfo(typeof(T));
+            var record = (T)shape.CreateObject!();
+            foreach (var member in shape.Properties)
+            {
+                if (member.Set == null || !document.RootElement.TryGetProperty(member.Name, out var value))
+                    continue;
+
+                if (TryRead(value, member.PropertyType, out var read))
+                {
+                    member.Set(record, read);
+                    continue;
+                }
+
+                unread.Add(member.Name);
+                if (ReadEntries(value, member.PropertyType) is { } entries)
+                    member.Set(record, entries);
+            }
+            return record;
+        }
+    }
+
+    /// <summary>The entries of a map that read, when the map as a whole does not.</summary>
+    static IDictionary? ReadEntries(JsonElement value, Type type)
+    {
+        if (value.ValueKind != JsonValueKind.Object || !typeof(IDictionary).IsAssignableFrom(type))
+            return null;
+
+        var map = (IDictionary)Format.GetTypeInfo(type).CreateObject!();
+        foreach (var entry in value.EnumerateObject())
+        {
+            using var single = JsonDocument.Parse($"{{{JsonSerializer.Serialize(entry.Name)}:{entry.Value.GetRawText()}}}");
+            if (TryRead(single.RootElement, type, out var read))
+                foreach (DictionaryEntry pair in (IDictionary)read!)
+                    map[pair.Key] = pair.Value;
+        }
+        return map;
+    }
+
+    static bool TryRead(JsonElement value, Type type, out object? read)
+    {
+        try
+        {
+            read = value.Deserialize(type, Format);
+            return true;
+        }
+        catch (Exception e) when (IsUnreadable(e))
+        {
+            read = null;
+            return false;
+        }
+    }
+
+    static bool IsUnreadable(Exception e) => e is JsonException or FormatException or ArgumentException
+        or InvalidOperationException or NotSupportedException or OverflowException;
 }

@@ -13,11 +13,15 @@ public class TowerCachedData
         dicTowerRecord = Enumerable.Range(1, levels).ToDictionary(level => level, _ => 0),
     };
 
-    /// <summary>Puts right the members of a stored record that the game could not run on.</summary>
-    public void Repair()
+    /// <summary>Brings every member of a stored record into its range; one in range stays as it is.</summary>
+    /// <returns>Whether any member changed. The changes are logged.</returns>
+    public bool Repair(int levels)
     {
-        maxLevelUnlock = Math.Max(1, maxLevelUnlock);
+        var mend = new Mending(TowerController.SaveKey);
+        maxLevelUnlock = mend.Clamp(nameof(maxLevelUnlock), maxLevelUnlock, 1, levels + 1);
         dicReceivedReward ??= [];
         dicTowerRecord ??= [];
+        mend.Clamp(nameof(dicTowerRecord), dicTowerRecord, _ => true, 0, Mending.MaxRecordSeconds);
+        return mend.Report();
     }
 }

@@ -21,8 +21,7 @@ public class TowerController : Singleton<TowerController>
     {
         var stored = SavedRecords.Load<TowerCachedData>(SaveKey);
         cachedData = stored ?? TowerCachedData.ForLadder(MaxLevelTower);
-        cachedData.Repair();
-        if (stored == null)
+        if (cachedData.Repair(MaxLevelTower) || stored == null)
             Save();
 
         CheckEvent();

@@ -6,6 +6,9 @@ public partial class MediationController : IRewardedVideoListener
     const float WatchedAnywaySeconds = 28;
     const int DefaultResultWaitSeconds = 15;
 
+    // Longer than this, a player would take the game for hung.
+    const int MaxResultWaitSeconds = 120;
+
     Action? _actionReward;
     ShowAdsResult _showResult;
     Routine? _ieFinishAds;
@@ -69,7 +72,7 @@ public partial class MediationController : IRewardedVideoListener
     // The reward can be reported after the close, so the result is looked at once a second for a while, and at least once.
     IEnumerator<Wait> HandleReward()
     {
-        var looks = Math.Max(1, RemoteConfigReader.GetIntConfig("time_wait_ads", DefaultResultWaitSeconds));
+        var looks = RemoteConfigReader.GetIntConfig("time_wait_ads", DefaultResultWaitSeconds, 1, MaxResultWaitSeconds);
         yield return Wait.EndOfFrame;
         _ieFinishAds?.Stop();
 

@@ -10,6 +10,10 @@ public static class Analytics
     const int MediationNetworkCode = 2;
     const float DefaultThresholdRevenue = 1;
     const int DefaultThresholdDays = 1;
+
+    // The revenue of one report is at most a year's, or a sum that no player's ads come near.
+    const int MaxThresholdDays = 365;
+    const float MaxThresholdRevenue = 1000;
     const string Currency = "USD";
     const string ThresholdEvent = "Interstitial_threshold";
     const string RevenueKey = "revenueAd" + nameof(AdFormatQL.interstitial);
@@ -49,7 +53,7 @@ public static class Analytics
 
         var total = Prefs.GetFloat(RevenueKey) + impressionData.Revenue;
         var due = IsReportOverdue(Prefs.GetString(LastReportKey, NowAsText))
-            || total >= RemoteConfigReader.GetFloatConfig("min_value_revenue", DefaultThresholdRevenue);
+            || total >= RemoteConfigReader.GetFloatConfig("min_value_revenue", DefaultThresholdRevenue, 0, MaxThresholdRevenue);
         if (!due)
         {
             Prefs.SetFloat(RevenueKey, (float)total);
@@ -81,7 +85,7 @@ public static class Analytics
         if (!DateTime.TryParse(lastReport, CultureInfo.InvariantCulture, out var reported))
             return lastReport != "";
 
-        var days = RemoteConfigReader.GetIntConfig("config_max_day_send_revenue", DefaultThresholdDays);
+        var days = RemoteConfigReader.GetIntConfig("config_max_day_send_revenue", DefaultThresholdDays, 0, MaxThresholdDays);
         return (Clock.LocalNow - reported.Date).TotalDays >= days;
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace Quorlen.SDK;
 
@@ -6,6 +7,9 @@ namespace Quorlen.SDK;
 public static class RemoteConfigReader
 {
     static readonly TimeSpan CacheExpiry = TimeSpan.FromHours(6);
+
+    // Each refused value is logged once, not at every read.
+    static readonly HashSet<string> refused = [];
 
     public static bool IsInitSuccess { get; private set; }
     public static bool IsFetchDataNow => false;
@@ -15,7 +19,11 @@ public static class RemoteConfigReader
     public static void FetchData()
     {
         IsInitSuccess = true;
-        World.Current.Closed += static () => IsInitSuccess = false;
+        World.Current.Closed += static () =>
+        {
+            IsInitSuccess = false;
+            refused.Clear();
+        };
         FetchDataReal();
     }
 
@@ -49,14 +57,27 @@ public static class RemoteConfigReader
 
     public static string GetStringConfig(string key, string defaultValue) => Active(key) ?? defaultValue;
 
+    /// <summary>The text, when it passes the setting's own test; otherwise the default.</summary>
+    public static string GetStringConfig(string key, string defaultValue, Func<string, bool> inRange) =>
+        Active(key) is { } text && !inRange(text) ? Refuse(key, text, "is out of range", defaultValue) : GetStringConfig(key, defaultValue);
+
     public static bool GetBoolConfig(string key, bool defaultValue) => Active(key) switch
     {
+        null => defaultValue,
         "1" => true,
         "0" => false,
-        var text => bool.TryParse(text, out var value) ? value : defaultValue,
+        var text => bool.TryParse(text, out var value) ? value : Refuse(key, text, "is not a bool", defaultValue),
     };
 
     public static int GetIntConfig(string key, int defaultValue) => Number(key, NumberStyles.Integer, defaultValue);
+
+    /// <summary>A whole number from <paramref name="min"/> to <paramref name="max"/>; any other is the default.</summary>
+    public static int GetIntConfig(string key, int defaultValue, int min, int max) =>
+        InRange(key, GetIntConfig(key, defaultValue), defaultValue, min, max);
+
+    /// <summary>A number from <paramref name="min"/> to <paramref name="max"/>; any other is the default.</summary>
+    public static float GetFloatConfig(string key, float defaultValue, float min, float max) =>
+        InRange(key, GetFloatConfig(key, defaultValue), defaultValue, min, max);
 
     public static long GetLongConfig(string key, long defaultValue) => Number(key, NumberStyles.Integer, defaultValue);
 
@@ -64,8 +85,27 @@ public static class RemoteConfigReader
 
     public static double GetDoubleConfig(string key, double defaultValue) => Number(key, NumberStyles.Float, defaultValue);
 
-    static T Number<T>(string key, NumberStyles style, T defaultValue) where T : struct, INumberBase<T> =>
-        T.TryParse(Active(key), style, CultureInfo.InvariantCulture, out var value) && T.IsFinite(value) ? value : defaultValue;
+    static T Number<T>(string key, NumberStyles style, T defaultValue) where T : struct, INumberBase<T> => Active(key) switch
+    {
+        null => defaultValue,
+        var text when T.TryParse(text, style, CultureInfo.InvariantCulture, out var value) && T.IsFinite(value) => value,
+        var text => Refuse(key, text, "is not a number of its type", defaultValue),
+    };
+
+    static T InRange<T>(string key, T value, T defaultValue, T min, T max) where T : struct, INumber<T> =>
+        value >= min && value <= max
+            ? value
+            : Refuse(key, value.ToString(null, CultureInfo.InvariantCulture), $"lies outside {min.ToString(null, CultureInfo.InvariantCulture)} to {max.ToString(null, CultureInfo.InvariantCulture)}", defaultValue);
+
+    static T Refuse<T>(string key, string text, string why, T defaultValue)
+    {
+        // The text comes from outside: it is logged escaped, and cut short.
+        if (refused.Add($"{key}={text}"))
+            Log.Warning(string.Create(CultureInfo.InvariantCulture,
+                $"The remote setting {key} = \"{JsonEncodedText.Encode(text[..Math.Min(text.Length, 80)])}\" {why}; its default {defaultValue} holds."));
+
+        return defaultValue;
+    }
 
     static string? Active(string key) => IsInitSuccess ? Platform.ActiveSettings.GetValueOrDefault(key) : null;
 

@@ -31,14 +31,14 @@ public class PopupLuckyWheel : UIBase
     bool rolling;
 
     static DataPlayer Record => Player.Instance.playerData;
-    static int SecondsToFreeSpin => (int)(Record.nextFreeLuckyWheel - Clock.UtcNow).TotalSeconds;
+    static int SecondsToFreeSpin => int.CreateSaturating((Record.nextFreeLuckyWheel - Clock.UtcNow).TotalSeconds);
 
     public override void InitUI()
     {
         dicRate.Clear();
         foreach (var (item, prize) in items.Zip(reward))
         {
-            item.UpdateText(prize.value * Record.maxMapUnlock);
+            item.UpdateText(Saturating.Multiply(prize.value, Record.maxMapUnlock));
             dicRate[item] = prize.rate;
         }
 

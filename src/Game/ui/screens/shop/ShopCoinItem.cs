@@ -11,7 +11,7 @@ public class ShopCoinItem : ShopOffer
     public required Label txtValueCoin;
     public required Node adsOn;
 
-    int Coins => valueCoin * Record.maxMapUnlock;
+    int Coins => Saturating.Multiply(valueCoin, Record.maxMapUnlock);
 
     public void InitUI()
     {
