@@ -18,7 +18,7 @@ public class SavedRecordTests
         "nextChest2":"0001-01-01T00:00:00"}
         """.ReplaceLineEndings("");
 
-    static readonly Dictionary<string, string> Veteran = new()
+    internal static readonly Dictionary<string, string> Veteran = new()
     {
         [PlayerKey] = """
             {"maxMapUnlock":3,"currentMap":2,"GlobalAttackIncreaseLevel":4,"GlobalHpIncreaseLevel":5,
@@ -112,7 +112,7 @@ public class SavedRecordTests
         using var game = AtHomeAsVeteran(new TestSetup(), spoil: (key, text));
 
         Assert.Equal(text, game.Stored(key + SavedRecords.UnreadableSuffix));
-        Assert.Single(game.Logged, line => line.StartsWith(key));
+        Assert.Single(game.Logged, line => line.StartsWith(key) && line.Contains("cannot be read"));
         Assert.Equal(key == PlayerKey ? 0 : 1234567, Player.Instance.currentCoin);
         Assert.Equal(key == EquipmentKey ? 0 : 2, EquipmentController.Instance.lstOwned.Count);
         Assert.Equal(key == AccountKey ? 1 : 2, PlayerProgressController.Instance.CurrentLevel);

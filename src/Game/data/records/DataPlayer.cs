@@ -62,9 +62,9 @@ public partial class DataPlayer
 
         maxMapUnlock = mend.Clamp(nameof(maxMapUnlock), maxMapUnlock, 1, DataZone.LastZone);
         currentMap = mend.Clamp(nameof(currentMap), currentMap, 1, maxMapUnlock);
-        GlobalAttackIncreaseLevel = mend.Clamp(nameof(GlobalAttackIncreaseLevel), GlobalAttackIncreaseLevel, 0, upgrades.MaxGlobalUpgradeLevel);
-        GlobalHpIncreaseLevel = mend.Clamp(nameof(GlobalHpIncreaseLevel), GlobalHpIncreaseLevel, 0, upgrades.MaxGlobalUpgradeLevel);
-        GlobalRewardIncreaseLevel = mend.Clamp(nameof(GlobalRewardIncreaseLevel), GlobalRewardIncreaseLevel, 0, upgrades.MaxGlobalUpgradeLevel);
+        GlobalAttackIncreaseLevel = mend.Clamp(nameof(GlobalAttackIncreaseLevel), GlobalAttackIncreaseLevel, 0, DataGlobalUpgrade.MaxGlobalUpgradeLevel);
+        GlobalHpIncreaseLevel = mend.Clamp(nameof(GlobalHpIncreaseLevel), GlobalHpIncreaseLevel, 0, DataGlobalUpgrade.MaxGlobalUpgradeLevel);
+        GlobalRewardIncreaseLevel = mend.Clamp(nameof(GlobalRewardIncreaseLevel), GlobalRewardIncreaseLevel, 0, DataGlobalUpgrade.MaxGlobalUpgradeLevel);
         currentCoin = mend.Clamp(nameof(currentCoin), currentCoin, 0, int.MaxValue);
         totalEnemyKill = mend.Clamp(nameof(totalEnemyKill), totalEnemyKill, 0, int.MaxValue);
         totalCoinSpend = mend.Clamp(nameof(totalCoinSpend), totalCoinSpend, 0, int.MaxValue);

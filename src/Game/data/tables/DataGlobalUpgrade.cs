@@ -15,8 +15,9 @@ public class DataGlobalUpgrade
     public int CarValueIncreasePerLevel = 10;
     public int CarCostMultiple = 2000;
 
-    /// <summary>The highest level of a global upgrade whose price and value are still whole numbers that the game counts.</summary>
-    public int MaxGlobalUpgradeLevel => Math.Min(int.MaxValue / Math.Max(1, GUCostMultiple) - 1, int.MaxValue / Math.Max(1, GUValueIncreasePerLevel));
+    /// <summary>The highest level of a global upgrade. Each level costs more than the one before, so this one has cost
+    /// some fifty billion coins in all; past it the bonus no longer fits its tile.</summary>
+    public const int MaxGlobalUpgradeLevel = 9999;
 
     /// <summary>The highest vehicle level whose price the game counts and whose growth stays within bounds.</summary>
     public int MaxCarLevel

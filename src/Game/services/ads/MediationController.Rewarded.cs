@@ -9,6 +9,10 @@ public partial class MediationController : IRewardedVideoListener
     // Longer than this, a player would take the game for hung.
     const int MaxResultWaitSeconds = 120;
 
+    /// <summary>How long a video's reward is waited for after the video has closed.</summary>
+    public static int ResultWaitSeconds =>
+        RemoteConfigReader.GetIntConfig("time_wait_ads", DefaultResultWaitSeconds, 1, MaxResultWaitSeconds);
+
     Action? _actionReward;
     ShowAdsResult _showResult;
     Routine? _ieFinishAds;
@@ -72,7 +76,7 @@ public partial class MediationController : IRewardedVideoListener
     // The reward can be reported after the close, so the result is looked at once a second for a while, and at least once.
     IEnumerator<Wait> HandleReward()
     {
-        var looks = RemoteConfigReader.GetIntConfig("time_wait_ads", DefaultResultWaitSeconds, 1, MaxResultWaitSeconds);
+        var looks = ResultWaitSeconds;
         yield return Wait.EndOfFrame;
         _ieFinishAds?.Stop();
 

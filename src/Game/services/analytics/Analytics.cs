@@ -14,6 +14,14 @@ public static class Analytics
     // The revenue of one report is at most a year's, or a sum that no player's ads come near.
     const int MaxThresholdDays = 365;
     const float MaxThresholdRevenue = 1000;
+
+    /// <summary>The interstitial revenue that is reported once it has been saved up.</summary>
+    public static float ThresholdRevenue =>
+        RemoteConfigReader.GetFloatConfig("min_value_revenue", DefaultThresholdRevenue, 0, MaxThresholdRevenue);
+
+    /// <summary>The days after which saved-up interstitial revenue is reported, however small.</summary>
+    public static int ThresholdDays =>
+        RemoteConfigReader.GetIntConfig("config_max_day_send_revenue", DefaultThresholdDays, 0, MaxThresholdDays);
     const string Currency = "USD";
     const string ThresholdEvent = "Interstitial_threshold";
     const string RevenueKey = "revenueAd" + nameof(AdFormatQL.interstitial);
@@ -53,7 +61,7 @@ public static class Analytics
 
         var total = Prefs.GetFloat(RevenueKey) + impressionData.Revenue;
         var due = IsReportOverdue(Prefs.GetString(LastReportKey, NowAsText))
-            || total >= RemoteConfigReader.GetFloatConfig("min_value_revenue", DefaultThresholdRevenue, 0, MaxThresholdRevenue);
+            || total >= ThresholdRevenue;
         if (!due)
         {
             Prefs.SetFloat(RevenueKey, (float)total);
@@ -85,8 +93,7 @@ public static class Analytics
         if (!DateTime.TryParse(lastReport, CultureInfo.InvariantCulture, out var reported))
             return lastReport != "";
 
-        var days = RemoteConfigReader.GetIntConfig("config_max_day_send_revenue", DefaultThresholdDays, 0, MaxThresholdDays);
-        return (Clock.LocalNow - reported.Date).TotalDays >= days;
+        return (Clock.LocalNow - reported.Date).TotalDays >= ThresholdDays;
     }
 
     static void ReportRevenue(string name, string platform, ImpressionData impression, double value) => Report(

@@ -1,0 +1,108 @@
+using System.Text.Json;
+
+namespace Tarsk.Game.Tests;
+
+/// <summary>Saves on the disk whose records read as JSON but not as what they hold: the backup's copy comes back, or else
+/// every member that reads, and the damaged value is kept as it was.</summary>
+public sealed class DamagedSaveTests : IDisposable
+{
+    const string PlayerKey = "PLAYER_DATA_TEST_4";
+    const string KeptKey = PlayerKey + SavedRecords.UnreadableSuffix;
+    const int VeteranCoins = 1234567;
+
+    readonly TemporaryFolder folder = new();
+    FilePreferenceStore? store;
+
+    static DataPlayer Record => Player.Instance.playerData;
+
+    public void Dispose()
+    {
+        store?.Dispose();
+        folder.Dispose();
+    }
+
+    [Theory]
+    [InlineData("5")]
+    [InlineData("true")]
+    [InlineData("\"[1,2]\"")]
+    [InlineData("\"null\"")]
+    [InlineData("\"{\\\"currentCoin\\\":\\\"lots\\\"}\"")]
+    [InlineData("\"{\\\"maxMapUnlock\\\":3,\"")]
+    public void A_record_of_the_wrong_shape_comes_back_from_the_backup_and_is_kept_as_it_was(string damaged)
+    {
+        var file = $$"""{"{{PlayerKey}}": {{damaged}}}""";
+        folder.Write("prefs.json", file);
+        folder.Write("prefs.json.bak", JsonSerializer.Serialize(SavedRecordTests.Veteran));
+        var kept = JsonDocument.Parse(damaged).RootElement;
+
+        using (var game = Launch())
+        {
+            Assert.Equal((VeteranCoins, EVehicleType.Canon_Gun_Vehicle), (Record.currentCoin, Player.Instance.CurrentTank));
+            Assert.Equal(file, File.ReadAllText(folder["prefs.json.damaged-1"]));
+            Assert.Contains(game.Logged, line => line.StartsWith(PlayerKey) && line.Contains("backup"));
+            Assert.Equal(VeteranCoins, CoinsIn("prefs.json.bak"));
+
+            game.StartRun(GameType.Campaign);
+            game.GiveUp();
+            game.Tap("Home");
+        }
+
+        using (var relaunched = Launch())
+        {
+            Assert.True(Record.currentCoin >= VeteranCoins);
+            Assert.Equal(2, Record.currentMap);
+            Assert.True(CoinsIn("prefs.json.bak") >= VeteranCoins);
+        }
+
+        Assert.Equal(AsStored(kept), store!.Get(KeptKey));
+    }
+
+    [Fact]
+    public void Without_a_backup_every_member_that_reads_is_kept_and_the_text_too()
+    {
+        var text = SavedRecordTests.Veteran[PlayerKey]
+            .Replace("\"totalEnemyKill\":8", "\"totalEnemyKill\":\"eight\"")
+            .Replace("\"currentVehicle\":3", "\"currentVehicle\":1.5")
+            .Replace("\"Canon_Gun_Vehicle\":3", "\"Canon_Gun_Vehicle\":3,\"Hover_Saucer\":9");
+        folder.Write("prefs.json", JsonSerializer.Serialize(new Dictionary<string, string> { [PlayerKey] = text }));
+
+        using (var game = Launch())
+        {
+            Assert.Contains(game.Logged, line => line.StartsWith(PlayerKey) && line.Contains("totalEnemyKill, vehicleUpgrades, currentVehicle"));
+            game.StartRun(GameType.Campaign);
+            game.GiveUp();
+            game.Tap("Home");
+        }
+
+        using var relaunched = Launch();
+        Assert.True(Record.currentCoin >= VeteranCoins);
+        Assert.Equal((3, 2, 4, 5, 6), (Record.maxMapUnlock, Record.currentMap, Record.GlobalAttackIncreaseLevel,
+            Record.GlobalHpIncreaseLevel, Record.GlobalRewardIncreaseLevel));
+        Assert.Equal(new Dictionary<EVehicleType, int> { [EVehicleType.Machine_Gun_Vehicle] = 2, [EVehicleType.Canon_Gun_Vehicle] = 3 },
+            Record.vehicleUpgrades);
+        Assert.Equal(EVehicleType.Machine_Gun_Vehicle, Player.Instance.CurrentTank);
+        Assert.Equal((true, 700), (Record.IsPlayTut, Record.endlessRecordKill));
+        Assert.Equal(text, store!.Get(KeptKey));
+    }
+
+    TestGame Launch()
+    {
+        store?.Dispose();
+        store = new FilePreferenceStore(folder.Root);
+        return TestGame.AtHome(new TestSetup { Preferences = store });
+    }
+
+    static object AsStored(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Number => value.GetDouble(),
+        JsonValueKind.String => value.GetString()!,
+        _ => value.GetBoolean(),
+    };
+
+    int CoinsIn(string file)
+    {
+        using var prefs = JsonDocument.Parse(File.ReadAllText(folder[file]));
+        using var record = JsonDocument.Parse(prefs.RootElement.GetProperty(PlayerKey).GetString()!);
+        return record.RootElement.GetProperty("currentCoin").GetInt32();
+    }
+}
