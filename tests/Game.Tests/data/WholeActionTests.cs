@@ -15,7 +15,11 @@ public class WholeActionTests
     {
         new Transaction("first launch", Player: null, Prepare: null, game => game.WaitUntil(() => Player.Instance.IsInitialize),
             Booted: false),
-        new Transaction("new day", "", _ => { }, game =>
+        // A gift taken and packs watched, so that the roll-over shows in a launch at the clock's start, which brings the
+        // new next day, a day too far ahead of it, back to the coming midnight.
+        new Transaction("new day", """
+            "nextDay":"2027-03-11T00:00:00Z","coinPackAdsToday":2,"dailyLoginReceived":[true,false,false,false,false,false,false]
+            """, _ => { }, game =>
         {
             game.Setup.Clock.Advance(TimeSpan.FromDays(1));
             game.Wait(1.1f);
