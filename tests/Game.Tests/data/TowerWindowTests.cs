@@ -50,7 +50,7 @@ public sealed class TowerWindowTests : ServicesFixture
     [Theory]
     [InlineData("1804600000,1804610000", 20000, true, 1804690000)]
     [InlineData("1804600000,1804610000", 30000, false, 1804670000)]
-    [InlineData("1804700000,1804800000", 604800, false, 1804800000)]
+    [InlineData("1806000000,1806100000", 604800, false, 1806100000)]
     [InlineData("1804600000,1804610000", 0, false, 1690070400)]
     [InlineData("1804610000,1804600000", 20000, false, 1690070400)]
     [InlineData("1804600000", 20000, false, 1690070400)]
