@@ -155,6 +155,20 @@ public class SavedRecordTests
     }
 
     [Fact]
+    public void An_unreadable_entry_of_a_list_or_a_map_is_dropped_and_its_neighbours_kept()
+    {
+        var setup = new TestSetup()
+            .With(EquipmentKey, """{"lstEquipmentOwned":["Mini_Saw_Rare/a",5,"Riot_Shield_Ancient/b"],"equipmentEquiped":[]}""")
+            .With(TowerKey, """{"maxLevelUnlock":3,"dicTowerRecord":{"1":75,"top":1,"2":"slow"}}""");
+
+        using var game = TestGame.AtHome(setup);
+
+        Assert.Equal(["Riot_Shield_Ancient/b", "Mini_Saw_Rare/a"], EquipmentController.Instance.lstOwned.Select(item => item.ID));
+        Assert.Equal((3, 75, 0), (TowerController.Instance.CurrentLevel, TowerController.Instance.GetRecord(1), TowerController.Instance.GetRecord(2)));
+        Assert.Equal(2, game.Logged.Count(line => line.Contains("members that cannot be read")));
+    }
+
+    [Fact]
     public void A_day_past_the_end_of_the_gift_track_is_brought_back_onto_it()
     {
         using var game = TestGame.AtHome(Saves.OfPlayer(

@@ -21,6 +21,7 @@ public sealed class RemoteRangeTests : ServicesFixture
     [InlineData("time_wait_ads", "-1", 15)]
     [InlineData("time_wait_ads", "86400", 15)]
     [InlineData("time_wait_ads", "120", 120)]
+    [InlineData("time_wait_ads", "soon", 15)]
     [InlineData("config_max_day_send_revenue", "-5", 1)]
     [InlineData("config_max_day_send_revenue", "0", 0)]
     [InlineData("min_value_revenue", "-0.5", 1)]

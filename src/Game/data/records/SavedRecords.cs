@@ -113,21 +113,34 @@ public static class SavedRecords
         }
     }
 
-    /// <summary>The entries of a map that read, when the map as a whole does not.</summary>
-    static IDictionary? ReadEntries(JsonElement value, Type type)
+    /// <summary>The entries of a map or a list that read, when the whole does not.</summary>
+    static object? ReadEntries(JsonElement value, Type type)
     {
-        if (value.ValueKind != JsonValueKind.Object || !typeof(IDictionary).IsAssignableFrom(type))
+        var (isMap, isList) = (typeof(IDictionary).IsAssignableFrom(type), !type.IsArray && typeof(IList).IsAssignableFrom(type));
+        if (!(isMap && value.ValueKind == JsonValueKind.Object || isList && value.ValueKind == JsonValueKind.Array))
             return null;
 
-        var map = (IDictionary)Format.GetTypeInfo(type).CreateObject!();
-        foreach (var entry in value.EnumerateObject())
+        // Each entry is read as a map or a list of its own, so that its key or item is read as the whole would read it.
+        var whole = Format.GetTypeInfo(type).CreateObject!();
+        foreach (var entry in isMap ? value.EnumerateObject().Select(Single) : value.EnumerateArray().Select(item => $"[{item.GetRawText()}]"))
         {
-            using var single = JsonDocument.Parse($"{{{JsonSerializer.Serialize(entry.Name)}:{entry.Value.GetRawText()}}}");
-            if (TryRead(single.RootElement, type, out var read))
+            using var single = JsonDocument.Parse(entry);
+            if (!TryRead(single.RootElement, type, out var read))
+                continue;
+
+            if (whole is IDictionary map)
+            {
                 foreach (DictionaryEntry pair in (IDictionary)read!)
                     map[pair.Key] = pair.Value;
+            }
+            else
+            {
+                ((IList)whole).Add(((IList)read!)[0]);
+            }
         }
-        return map;
+        return whole;
+
+        static string Single(JsonProperty entry) => $"{{{JsonSerializer.Serialize(entry.Name)}:{entry.Value.GetRawText()}}}";
     }
 
     static bool TryRead(JsonElement value, Type type, out object? read)
