@@ -23,16 +23,7 @@ public sealed class Autoplayer(TestGame game)
         return Screens.uIPopupEndGame.isWin;
     }
 
-    public void PlayUntil(Func<bool> done, float patience = 1800)
-    {
-        for (var end = Clock.RealTime + patience; !done(); Act())
-        {
-            if (Clock.RealTime > end)
-                throw new PlaytestException($"No end in {patience} s. Could tap: {string.Join(", ", game.TappableNames)}.");
-        }
-
-        game.LetGo();
-    }
+    public void PlayUntil(Func<bool> done, float patience = 1800) => game.PlayUntil(done, patience, Act);
 
     /// <summary>Plays, with nothing able to hurt the vehicle, until the run is that old and no popup is open.</summary>
     public void PlayUnharmed(int seconds)

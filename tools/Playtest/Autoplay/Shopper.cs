@@ -19,22 +19,30 @@ public sealed class Shopper(TestGame game)
         EBaseEquipment.Berserk_Engine,
     ];
 
+    /// <summary>Buys whatever upgrade costs least, as one who has not weighed them would, and leaves the equipment as it is.</summary>
+    public bool BuysCheapest { get; init; }
+
     static Player Player => Player.Instance;
     static UISelectVehicle Garage => UIManager.Instance.uISelectVehicle;
 
     /// <summary>From the home screen back to it: buys the best bargain until it is too dear, and puts on the best item.</summary>
     public void Spend()
     {
-        while (Offers().MaxBy(offer => offer.Gain / offer.Cost) is var best && Player.CanBuyItem(best.Cost))
+        while (Choice(Offers()) is var best && Player.CanBuyItem(best.Cost))
         {
             ShowScreen(garage: best.InGarage);
             game.Tap(best.Button);
             game.Wait(Glance);
         }
 
-        EquipBest();
+        if (!BuysCheapest)
+            EquipBest();
+
         ShowScreen(garage: false);
     }
+
+    Offer Choice(Offer[] offers) =>
+        BuysCheapest ? offers.MinBy(offer => offer.Cost) : offers.MaxBy(offer => offer.Gain / offer.Cost);
 
     static Offer[] Offers()
     {

@@ -3,11 +3,12 @@ namespace Tarsk.Playtest;
 /// <summary>One line of the pace report: a measured figure beside its aim.</summary>
 sealed record Finding(string Subject, double Value, string Unit = "", double? Least = null, double? Most = null)
 {
-    /// <summary>A figure that could not be measured is not a number, and misses.</summary>
-    public bool IsMet => !(double.IsNaN(Value) || Value < Least || Value > Most);
+    /// <summary>A figure that could not be measured is not a number, and misses; one without an aim is only told.</summary>
+    public bool IsMet => Least == null && Most == null || !(double.IsNaN(Value) || Value < Least || Value > Most);
 
     string Aim => (Least, Most) switch
     {
+        (null, null) => "",
         (_, null) => Helper.Format("at least {0}", Least!),
         (null, _) => Helper.Format("at most {0}", Most),
         _ => Helper.Format(Least == Most ? "{0}" : "{0} to {1}", Least, Most),

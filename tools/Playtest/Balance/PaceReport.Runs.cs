@@ -4,6 +4,7 @@ namespace Tarsk.Playtest;
 sealed partial class PaceReport
 {
     const int CareerRuns = 12;
+    const int NoviceCareerRuns = 5;
     const int Careers = 4;
     const int RunsToSecondVehicle = 3;
     const int MostTries = 8;
@@ -19,8 +20,13 @@ sealed partial class PaceReport
     /// <summary>About what the first five zones pay.</summary>
     const int ModestSavings = 70_000;
 
-    /// <summary>A new player's runs in zone 1, which several rows read.</summary>
+    static readonly RunTrial Novice = new() { Model = PlayerModel.Novice };
+
+    /// <summary>The autoplayer's runs in zone 1, which several rows read.</summary>
     Task<Outcome[]> FirstRuns => field ??= pool.Play(new RunTrial(), 2 * seeds);
+
+    /// <summary>A new player's first tries of zone 1.</summary>
+    Task<Outcome[]> FirstTries => field ??= pool.Play(Novice, 2 * seeds);
 
     async Task<Finding[]> Tutorial()
     {
@@ -37,22 +43,39 @@ sealed partial class PaceReport
     async Task<Finding[]> FirstZone()
     {
         var parked = pool.Play(new RunTrial { StandsStill = true }, seeds);
-        return [Finding.WinRate("a new player", await FirstRuns, 50, 90), Finding.WinRate("standing still", await parked, 0, 0)];
+        var saves = await Task.WhenAll(Enumerable.Range(1, Careers).Select(player => Career(player, Novice, NoviceCareerRuns)));
+        var practised = pool.Play(2 * seeds, seed => Novice with { Stage = 1, Saves = saves[seed % Careers] });
+        return
+        [
+            Finding.WinRate("the autoplayer", await FirstRuns, least: 90),
+            Finding.WinRate("a new player, first tries", await FirstTries, 30, 70),
+            Finding.WinRate($"a new player after spending the coins of {NoviceCareerRuns} runs", await practised, least: 80),
+            Finding.WinRate("standing still", await parked, 0, 0),
+        ];
     }
 
     async Task<Finding[]> WinningRun()
     {
-        var wins = (await FirstRuns).Where(run => run.Won).ToList();
+        var skilled = Wins(await FirstRuns);
+        var novice = Wins(await FirstTries);
         return
         [
-            new("the latest first level-up", Each(run => run.FirstLevelUp).Max(), "s", Most: 20),
-            new("the lowest final level", Each(run => run.Level).Min(), Least: 30),
-            new("the highest final level", Each(run => run.Level).Max(), Most: 55),
-            new("the fewest evolutions", Each(run => run.Evolutions).Min(), Least: 1),
-            new("the fewest kills", Each(run => run.Kills).Min(), Least: 8000),
+            new("the latest first level-up", Each(skilled, run => run.FirstLevelUp).Max(), "s", Most: 20),
+            new("the lowest final level", Each(skilled, run => run.Level).Min(), Least: 30),
+            new("the highest final level", Each(skilled, run => run.Level).Max(), Most: 55),
+            new("the fewest evolutions", Each(skilled, run => run.Evolutions).Min(), Least: 1),
+            new("the fewest kills", Each(skilled, run => run.Kills).Min(), Least: 8000),
+            new("a new player's latest first level-up", Each(novice, run => run.FirstLevelUp).Max(), "s", Most: 20),
+            new("a new player's final levels, the lowest", Each(novice, run => run.Level).Min()),
+            new("a new player's final levels, the highest", Each(novice, run => run.Level).Max()),
+            new("a new player's evolutions, the fewest", Each(novice, run => run.Evolutions).Min()),
+            new("a new player's kills, the fewest", Each(novice, run => run.Kills).Min()),
         ];
 
-        IEnumerable<double> Each(Func<Outcome, double> figure) => wins.Select(figure).DefaultIfEmpty(double.NaN);
+        static List<Outcome> Wins(Outcome[] runs) => [.. runs.Where(run => run.Won)];
+
+        static IEnumerable<double> Each(List<Outcome> wins, Func<Outcome, double> figure) =>
+            wins.Select(figure).DefaultIfEmpty(double.NaN);
     }
 
     async Task<Finding[]> Horde()
@@ -71,8 +94,8 @@ sealed partial class PaceReport
     async Task<Finding[]> FifthZone()
     {
         var trial = new RunTrial { Stage = 5 };
-        var novices = pool.Play(trial, seeds);
-        var saves = await Task.WhenAll(Enumerable.Range(1, Careers).Select(Career));
+        var novices = pool.Play(Novice with { Stage = 5 }, seeds);
+        var saves = await Task.WhenAll(Enumerable.Range(1, Careers).Select(player => Career(player, trial, CareerRuns)));
         var veterans = await pool.Play(seeds, seed => trial with { Saves = saves[seed % Careers] });
         return
         [
@@ -82,11 +105,11 @@ sealed partial class PaceReport
     }
 
     /// <summary>The saves of a player who starts afresh and always plays the furthest zone.</summary>
-    async Task<Dictionary<string, string>> Career(int player)
+    async Task<Dictionary<string, string>> Career(int player, RunTrial model, int runs)
     {
         Dictionary<string, string> saves = [];
-        for (var run = 0; run < CareerRuns; run++)
-            saves = (await pool.Play(new RunTrial { Seed = 100 * player + run, Saves = saves })).Saves;
+        for (var run = 0; run < runs; run++)
+            saves = (await pool.Play(new RunTrial { Model = model.Model, Seed = 100 * player + run, Saves = saves })).Saves;
 
         return saves;
     }
@@ -113,7 +136,7 @@ sealed partial class PaceReport
     async Task<Finding[]> Tower()
     {
         var top = new RunTrial { Mode = GameType.Tower, Stage = TopFloor };
-        var first = pool.Play(new RunTrial { Mode = GameType.Tower }, seeds);
+        var first = pool.Play(Novice with { Mode = GameType.Tower }, seeds);
         var modest = pool.Play(top with { Savings = ModestSavings }, seeds);
         var developed = pool.Play(top with { Savings = Fortune }, seeds);
         return

@@ -1,6 +1,6 @@
 namespace Tarsk.Playtest;
 
-/// <summary>Measures the pace of the game with the autoplayer, and prints each figure beside its aim.</summary>
+/// <summary>Measures the pace of the game with a skilled and a new player, and prints each figure beside its aim.</summary>
 /// <param name="seeds">The runs behind each win rate.</param>
 sealed partial class PaceReport(TrialPool pool, int seeds)
 {

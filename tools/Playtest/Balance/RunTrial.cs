@@ -1,6 +1,6 @@
 namespace Tarsk.Playtest;
 
-/// <summary>A visit to the garage and one whole run, by the autoplayer. By default, a new player in zone 1.</summary>
+/// <summary>A visit to the garage and one whole run, by one model of player. By default, the autoplayer in zone 1.</summary>
 sealed record RunTrial : Trial
 {
     // In seconds. An endless run may well outlast half an hour.
@@ -19,6 +19,7 @@ sealed record RunTrial : Trial
 
     public bool StandsStill { get; init; }
     public CardHabit Picks { get; init; }
+    public PlayerModel Model { get; init; }
 
     public override Outcome Play()
     {
@@ -36,7 +37,9 @@ sealed record RunTrial : Trial
         var (run, start) = (GameplayManager.Instance, Clock.RealTime);
         var outcome = new Outcome
         {
-            Won = new Autoplayer(game) { StandsStill = StandsStill, Taste = CardTaste.Of(Picks, Seed) }.PlayRun(Patience),
+            Won = Model == PlayerModel.Novice
+                ? new Novice(game, Seed).PlayRun(Patience)
+                : new Autoplayer(game) { StandsStill = StandsStill, Taste = CardTaste.Of(Picks, Seed) }.PlayRun(Patience),
             Seconds = Clock.RealTime - start,
             Level = run.CurrentLevel,
             Evolutions = SkillController.Instance.evoleSkillDict.Count,
@@ -58,7 +61,7 @@ sealed record RunTrial : Trial
             player.UnlockCar(vehicle);
 
         player.AddCoin(Savings);
-        new Shopper(game).Spend();
+        new Shopper(game) { BuysCheapest = Model == PlayerModel.Novice }.Spend();
 
         if (Stage is { } level && Mode == GameType.Tower)
         {

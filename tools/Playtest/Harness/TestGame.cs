@@ -121,6 +121,18 @@ public partial class TestGame : IDisposable
         }
     }
 
+    /// <summary>Makes move after move until something is done, and then lets go of the stick.</summary>
+    public void PlayUntil(Func<bool> done, float patience, Action move)
+    {
+        for (var end = Clock.RealTime + patience; !done(); move())
+        {
+            if (Clock.RealTime > end)
+                throw new PlaytestException($"No end in {patience} s. Could tap: {string.Join(", ", TappableNames)}.");
+        }
+
+        LetGo();
+    }
+
     void Record(LogLevel level, string text)
     {
         Logged.Add(text);
