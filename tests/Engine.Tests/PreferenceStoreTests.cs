@@ -106,7 +106,7 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void The_end_of_any_action_tries_again_a_write_that_failed()
+    public void After_a_failed_write_the_next_change_tries_again_and_an_action_that_changed_nothing_does_not()
     {
         using var store = Open();
         store.Set("coins", 1.0);
@@ -115,6 +115,7 @@ public sealed class PreferenceStoreTests : IDisposable
 
         store.BeginAction("look");
         store.EndAction();
+        Assert.Single(logged);
         Assert.True(store.SaveFailing);
 
         obstacle.Delete();

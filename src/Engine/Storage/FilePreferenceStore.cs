@@ -27,6 +27,7 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     bool unsaved;
     int actions;
     string outermostAction = "";
+    bool setInAction;
 
     // The file holds a value that its owner could not read: it is set aside, not made the backup.
     bool keepBackup;
@@ -64,6 +65,8 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         unsaved = true;
         if (actions == 0)
             Store(key);
+        else
+            setInAction = true;
     }
 
     public object? GetBackup(string key) => backupValues.GetValueOrDefault(key);
@@ -89,8 +92,12 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     {
         if (actions == 0)
             throw new InvalidOperationException("No action is under way.");
-        if (--actions == 0 && unsaved)
+        // An action that set nothing writes nothing, even after a failure: the next change tries again, not every look.
+        if (--actions == 0 && setInAction)
+        {
+            setInAction = false;
             Store(outermostAction);
+        }
     }
 
     public void Dispose() => claim?.Dispose();

@@ -43,7 +43,7 @@ public static class InterfaceScene
             textNoInternet = Toast(front, "toast_no_internet"),
             textNoAds = Toast(front, "toast_no_ads"),
             textMessage = Toast(front, ""),
-            textNotSaved = Toast(front, "toast_not_saved", lines: 2),
+            textNotSaved = Toast(front, "toast_not_saved", lines: 3),
             tester = options.Tester,
             playTut = options.PlayTutorial,
         };
