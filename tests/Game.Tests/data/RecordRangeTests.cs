@@ -134,7 +134,9 @@ public sealed partial class RecordRangeTests
         }
         else
         {
-            Assert.Equal((1, 0f), (PlayerProgressController.Instance.CurrentLevel, PlayerProgressController.Instance.CurrentExpRaitio));
+            // The run just played has earned its few seconds of experience on top of none.
+            Assert.Equal(1, PlayerProgressController.Instance.CurrentLevel);
+            Assert.InRange(PlayerProgressController.Instance.CurrentExpRaitio, 0, 0.1f);
             Assert.True(UIManager.Instance.uiHome.expScale.Size.X >= 0);
         }
     }
@@ -189,6 +191,20 @@ public sealed partial class RecordRangeTests
             game.Back();
             game.Wait(0.5f);
         }
+
+        // Best times are shown on the endless entry and on each floor of the tower.
+        game.Tap("Challenge");
+        foreach (var challenge in (string[])["Endless challenge", "Tower challenge"])
+        {
+            game.Tap(challenge);
+            game.Wait(1.2f);
+            AssertSane(game);
+            game.Back();
+            game.Wait(0.5f);
+        }
+
+        game.Back();
+        game.Wait(0.5f);
     }
 
     static void AssertSane(TestGame game)
