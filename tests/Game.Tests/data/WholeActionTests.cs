@@ -43,6 +43,8 @@ public class WholeActionTests
             game => game.Tap("Watch for no ads")),
         new Transaction("vehicle bought", Rich, game => Browse(game, EUnlockType.Coin), game => game.Tap("Buy vehicle")),
         new Transaction("vehicle won by videos", "", game => WatchAllVideosFor(game), game => game.Tap("Unlock vehicle")),
+        new Transaction("vehicle won by kills", "\"totalEnemyKill\":1000000", game => Browse(game, EUnlockType.Kill_Count),
+            game => game.Tap("Unlock vehicle")),
         new Transaction("vehicle upgrade", Rich, game => game.Tap("Garage"), game => game.Tap("Upgrade vehicle")),
         new Transaction("vehicle upgrade for a video", "", game => game.Tap("Garage"),
             game => game.Tap("Upgrade vehicle by video")),
@@ -62,6 +64,8 @@ public class WholeActionTests
             game.Tap("Home");
             game.Wait(2);
         }),
+        new Transaction("endless run's credits", "", Playing(GameType.Endless), _ => Run.ShowPopupEndGame(false)),
+        new Transaction("tower floor lost", "", Playing(GameType.Tower), _ => Run.ShowPopupEndGame(false)),
         new Transaction("tower floor won", "", game => game.StartRun(GameType.Tower), _ => Run.ShowPopupEndGame(true)),
         new Transaction("tower prize", "", ClimbToTheTop, _ => Run.ShowPopupEndGame(true)),
         new Transaction("endless entry for a key", "\"endlesskey\":1", _ => Ui.OpenPopupEndless(),
@@ -163,9 +167,7 @@ public class WholeActionTests
 
     static void PlayUntilGivingUp(TestGame game)
     {
-        game.StartRun(GameType.Campaign);
-        Run.AddInGameCoin(40);
-        game.Wait(2);
+        Playing(GameType.Campaign)(game);
         game.Tap("Pause");
         game.Tap("Leave");
     }
@@ -176,6 +178,13 @@ public class WholeActionTests
         game.Tap("Give up");
         game.WaitUntil(() => Ui.uIPopupEndGame.IsRunning);
     }
+
+    static Action<TestGame> Playing(GameType mode) => game =>
+    {
+        game.StartRun(mode);
+        Run.AddInGameCoin(40);
+        game.Wait(2);
+    };
 
     static void WinCampaign(TestGame game)
     {
