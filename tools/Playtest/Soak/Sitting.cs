@@ -88,13 +88,13 @@ sealed partial class Sitting : IDisposable
     /// <summary>Quits wherever the game stands and launches it again from the files.</summary>
     void Restart()
     {
-        var progress = new SavedProgress();
+        var (progress, logged) = (new SavedProgress(), game.Logged.Count);
         (watch, lastGameTime, wasPlaying) = (null, 0, false);
         openScreens.Clear();
         saves.Reopen();
         game.Launch();
         StartWatching();
-        progress.CheckItCameBack();
+        progress.CheckItCameBack(game.Logged.Skip(logged));
     }
 
     void AfterFrame()

@@ -22,15 +22,21 @@ sealed class SavedProgress
         equipped = EquipmentController.Instance.lstEquiped.Select(item => item.ID),
     }, WithFields));
 
-    public void CheckItCameBack()
+    /// <param name="logSinceRestart">What the launch logged, which tells of each member that it brought into range.</param>
+    public void CheckItCameBack(IEnumerable<string> logSinceRestart)
     {
         var loaded = new SavedProgress().members;
         var dayRolledOver = Clock.UtcNow > nextDay.UtcDateTime;
+
+        // A launch brings into range what lies out of it and says so, such as a wait that ends further ahead than its length
+        // once the monkey has set the clock back.
+        var mended = string.Join('\n', logSinceRestart.Where(line => line.Contains(" is brought into range: ")));
         foreach (var path in members.Keys.Union(loaded.Keys))
         {
             // The game adds a missing counter, as 0, when it first reads it.
             var (before, after) = (members.GetValueOrDefault(path, "0"), loaded.GetValueOrDefault(path, "0"));
-            if (before != after && !(dayRolledOver && Calendar.Any(path.EndsWith)))
+            var member = path[(path.LastIndexOf('/') + 1)..];
+            if (before != after && !(dayRolledOver && Calendar.Any(path.EndsWith)) && !mended.Contains($"{member} "))
                 throw new PlaytestException($"{path} was {before} before the restart and is {after} after it.");
         }
     }
