@@ -29,7 +29,8 @@ static class Launcher
             logFile.Write(LogLevel.Warning, $"{refusal.Message} ({refusal.GetBaseException().Message})");
 
             // Whoever started the game by a double click sees no standard error.
-            if (refusal is DataFolderInUseException && Sdl.ShowError(Window.Title, AlreadyRunning) is { } unshown)
+            var told = refusal is DataFolderInUseException ? AlreadyRunning : refusal.Message;
+            if (Sdl.ShowError(Window.Title, told) is { } unshown)
                 logFile.Write(LogLevel.Warning, $"The message box could not be shown: {unshown}");
 
             return 1;
