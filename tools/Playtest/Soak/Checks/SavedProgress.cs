@@ -35,8 +35,10 @@ sealed class SavedProgress
         {
             // The game adds a missing counter, as 0, when it first reads it.
             var (before, after) = (members.GetValueOrDefault(path, "0"), loaded.GetValueOrDefault(path, "0"));
-            var member = path[(path.LastIndexOf('/') + 1)..];
-            if (before != after && !(dayRolledOver && Calendar.Any(path.EndsWith)) && !mended.Contains($"{member} "))
+            // The log names the record's own member, also for a part of it: a map's entry, or a moment's offset.
+            var member = path.Split('/') is [_, _, var name, ..] ? name : path;
+            var wasMended = mended.Contains($"{member} ") || mended.Contains($"{member}[");
+            if (before != after && !(dayRolledOver && Calendar.Any(path.EndsWith)) && !wasMended)
                 throw new PlaytestException($"{path} was {before} before the restart and is {after} after it.");
         }
     }
