@@ -48,6 +48,7 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         }
         values = Load(file) ?? LoadBackup() ?? [];
         backupValues = ReadBackup();
+        TakeMissingFromBackup();
     }
 
     public bool SaveFailing { get; private set; }
@@ -201,6 +202,17 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
             unsaved = true;
         }
         return restored;
+    }
+
+    // No write drops a key for good, so one that only the backup holds was lost to damage.
+    void TakeMissingFromBackup()
+    {
+        var missing = backupValues.Keys.Where(key => values.TryAdd(key, backupValues[key])).ToList();
+        if (missing.Count == 0)
+            return;
+
+        Log.Warning($"{file} had lost {string.Join(", ", missing)}, which are taken from the backup.");
+        unsaved = true;
     }
 
     Dictionary<string, object> ReadBackup()

@@ -47,11 +47,14 @@ public sealed class DamagedSaveTests : IDisposable
             game.Tap("Home");
         }
 
+        // The records that only the backup held come back with it, and outlast the writes that follow.
         using (var relaunched = Launch())
         {
             Assert.True(Record.currentCoin >= VeteranCoins);
             Assert.Equal(2, Record.currentMap);
             Assert.True(CoinsIn("prefs.json.bak") >= VeteranCoins);
+            Assert.Equal(2, EquipmentController.Instance.lstOwned.Count);
+            Assert.Equal(2, TowerController.Instance.cachedData.maxLevelUnlock);
         }
 
         Assert.Equal(AsStored(kept), store!.Get(KeptKey));
