@@ -125,6 +125,19 @@ public class PlayerTests
     }
 
     [Fact]
+    public void The_siphon_engine_heals_its_points_for_every_kill()
+    {
+        using var game = new QuietRun(Saves.Wearing(EBaseEquipment.Energy_Absorption_Engine));
+        Vehicle.TakeDamage(Vehicle.MaxHp / 2);
+        var health = Vehicle.CurrentHp;
+
+        for (var i = 0; i < 3; i++)
+            QuietRun.Spawn("beetle", 6 + i).Die();
+
+        Assert.Equal(health + 3 * ItemValue, Vehicle.CurrentHp, Close);
+    }
+
+    [Fact]
     public void Insurance_answers_a_burst_of_damage_and_then_recharges()
     {
         using var game = new QuietRun(Saves.Wearing(EBaseEquipment.Insurance_Shield, ERarity.Ancient));

@@ -114,6 +114,23 @@ public sealed class SkillOfferTests : IDisposable
     }
 
     [Fact]
+    public void The_shuffle_puts_the_first_beginner_s_card_in_any_place_as_often()
+    {
+        const int Deals = 1200;
+        Skills.skillTut = [nameof(Cooldown_Increase), nameof(Exp_Increase), nameof(Crit_Incease)];
+        GameplayManager.Instance.LevelUp();
+
+        var places = new int[SkillController.CardsPerOffer];
+        for (var i = 0; i < Deals; i++)
+        {
+            Ui.uISelectSkill.InitUI();
+            places[Array.IndexOf(RunScreens.Cards, nameof(Cooldown_Increase))]++;
+        }
+
+        Assert.All(places, count => Assert.Equal(1 / 3f, (float)count / Deals, 0.05f));
+    }
+
+    [Fact]
     public void Luck_turns_a_level_up_into_a_re_roll()
     {
         Player.Instance.playerStats.Luck_Increase.AddValue(100);

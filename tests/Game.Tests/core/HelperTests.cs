@@ -102,6 +102,23 @@ public class HelperTests
         Assert.Equal((moved, moved), (Helper.CheckSpawn(straggler), straggler.Position != place));
     }
 
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(50, 0.5f, 0.04f)]
+    [InlineData(100, 1, 0)]
+    public void Luck_is_the_share_of_rolls_that_succeed_and_none_without_it(float luck, float share, float tolerance)
+    {
+        const int Rolls = 4000;
+        using var game = new QuietRun();
+        Vehicle.playerStats.Luck_Increase.AddValue(luck - Vehicle.Luck);
+
+        var lucky = 0;
+        for (var i = 0; i < Rolls; i++)
+            lucky += Helper.IsLuckApply() ? 1 : 0;
+
+        Assert.Equal(share, (float)lucky / Rolls, tolerance);
+    }
+
     [Fact]
     public void A_short_message_shows_as_a_toast()
     {

@@ -240,8 +240,9 @@ public class SavedRecordTests
         // Midnight has passed in UTC, but is a minute away here.
         clock.Now = new DateTimeOffset(2027, 3, 11, 7, 59, 0, TimeSpan.Zero);
         Assert.Equal(60, Record.CooldownNewDay());
-        Assert.Equal(1, DayAfter(TimeSpan.Zero));
-        Assert.Equal(2, DayAfter(TimeSpan.FromMinutes(1)));
+        Record.coinPackAdsToday = 2;
+        Assert.Equal((1, 2), (DayAfter(TimeSpan.Zero), Record.coinPackAdsToday));
+        Assert.Equal((2, 0), (DayAfter(TimeSpan.FromMinutes(1)), Record.coinPackAdsToday));
         Assert.Equal(2, DayAfter(TimeSpan.FromDays(3)));
 
         for (var day = 2; day <= 7; day++)

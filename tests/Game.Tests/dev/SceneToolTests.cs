@@ -23,9 +23,13 @@ public class SceneToolTests
         TobrinEnemy Dummy(int id) => new Node("Dummy", scene).Add(new TobrinEnemy { id = id });
     }
 
-    [Fact]
-    public void The_date_converter_goes_both_ways()
+    [Theory]
+    [InlineData("en-US", "UTC")]
+    [InlineData("th-TH", "Pacific/Kiritimati")]
+    [InlineData("fr-FR", "America/Los_Angeles")]
+    public void The_date_converter_goes_both_ways_whatever_the_machine_s_zone(string culture, string zone)
     {
+        using var machine = new ForeignMachine(culture, zone);
         var there = new TestScripts { inputY = 2024, inputM = 2, inputD = 29 };
         there.GetLong();
         var back = new TestScripts { longOutput = there.longOutput };
@@ -33,5 +37,33 @@ public class SceneToolTests
 
         Assert.Equal("1709164800", there.longOutput);
         Assert.Equal((2024, 2, 29), (back.inputY, back.inputM, back.inputD));
+    }
+
+    [Fact]
+    public void The_trail_lays_a_particle_at_each_step_on_the_right_and_the_left_in_turn()
+    {
+        var world = new World(new WorldSettings());
+        new Node("Camera", world.Root).Add(new Camera { HalfHeight = 10 });
+        var walker = new Node("Walker", world.Root);
+        var particles = walker.Add(new ParticleEmitter { Sprite = Art.White, WorldSpace = true, Life = 100, PlayOnEnable = false });
+        walker.Add(new TestParticalRotate { system = particles });
+
+        world.Step(1 / 60f);
+        foreach (var y in new[] { 0.5f, 1.5f, 3, 4.5f })
+        {
+            walker.Position = new Vector2(0, y);
+            world.Step(1 / 60f);
+        }
+
+        // Up the screen, the first, second and third particles: right, left, right.
+        var drawn = world.Draw();
+        var sides = Enumerable.Range(0, drawn.QuadCount)
+            .Select(quad => drawn.Vertices.Skip(4 * quad).Take(4).ToArray())
+            .OrderBy(corners => corners.Average(corner => corner.Position.Y))
+            .Select(corners => corners.Average(corner => corner.Position.X))
+            .ToArray();
+        Assert.Equal(3, sides.Length);
+        Assert.True(sides[0] > sides[1] && sides[2] > sides[1], string.Join(", ", sides));
+        Assert.Equal(sides[0], sides[2], 0.01f);
     }
 }

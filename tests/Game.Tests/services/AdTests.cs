@@ -7,6 +7,20 @@ public sealed class AdTests : ServicesFixture
     bool PlayBannerShows => Game.Texts.Contains(Texts.Find("ad_banner_play"));
 
     [Fact]
+    public void A_close_reported_twice_runs_the_interstitial_s_callback_once()
+    {
+        TamperWith(all => all with { Mediation = Tampered.Of(all.Mediation, "ShowInterstitial", _ => { }) });
+        Launch();
+        var closed = 0;
+
+        Assert.Equal(AdStatus.ShowInterstitial, Ads.ShowInterAdsStatus(() => closed++, "Interstitial_show", true));
+        Services.Mediation.InterstitialListener!.OnClosed();
+        Services.Mediation.InterstitialListener!.OnClosed();
+
+        Assert.Equal((1, false), (closed, Ads.IsShowingAdInter));
+    }
+
+    [Fact]
     public void An_interstitial_waits_for_its_window_and_holds_the_run_still_until_it_is_closed()
     {
         var ear = new Ear();
@@ -96,6 +110,20 @@ public sealed class AdTests : ServicesFixture
         Assert.Equal(AdStatus.NoVideo, Ads.ShowInterAdsStatus(null, "Test", true));
         Game.Wait(3.2f);
         Assert.Equal(AdStatus.ShowInterstitial, Ads.ShowInterAdsStatus(null, "Test", true));
+    }
+
+    [Fact]
+    public void An_ad_free_time_that_ends_behind_the_pause_brings_the_menu_s_banner()
+    {
+        Launch();
+        Player.Instance.StartNoAds();
+        Game.StartRun(GameType.Campaign);
+        Game.Tap("Pause");
+
+        Setup.Clock.Advance(TimeSpan.FromHours(1));
+        Game.Wait(0.5f);
+
+        Assert.Equal((true, false), (CollapsibleShows, PlayBannerShows));
     }
 
     [Fact]

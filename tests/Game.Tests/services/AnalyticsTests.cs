@@ -106,6 +106,22 @@ public sealed class AnalyticsTests : ServicesFixture
         }
     }
 
+    [Theory]
+    [InlineData("STATIC_JOYSTICK", "true", true)]
+    [InlineData("STATIC_JOYSTICK", "1", true)]
+    [InlineData("STATIC_JOYSTICK", "\"1\"", true)]
+    [InlineData("MOVING_JOYSTICK", "false", false)]
+    [InlineData("MOVING_JOYSTICK", "0", false)]
+    [InlineData("MOVING_JOYSTICK", "\"0\"", false)]
+    [InlineData("MOVING_JOYSTICK", "\"eh\"", true)]
+    public void A_switch_takes_true_false_one_and_zero_and_keeps_its_default_for_anything_else(string key, string value, bool read)
+    {
+        SetRemote($$"""{"{{key}}": {{value}}}""");
+        Launch();
+
+        Assert.Equal(read, RemoteConfigReader.GetBoolConfig(key, defaultValue: key == "MOVING_JOYSTICK"));
+    }
+
     [Fact]
     public void An_edited_remote_file_counts_at_the_next_launch_and_a_broken_one_leaves_the_earlier_values()
     {

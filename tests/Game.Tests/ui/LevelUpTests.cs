@@ -187,6 +187,7 @@ public class LevelUpTests
         for (var picks = 0; Skills.GetAviableSkillRateDic() is { Count: > 0 } left; picks++)
         {
             Assert.True(picks < levels, $"{left.Keys.First()} is still offered after {picks} picks");
+            Assert.All(left.Keys, key => Assert.True(Skills.GetCurrentLevel(key) < Skills.GetMaxLevel(key), $"{key} is at its top"));
             Skills.AddSkillByString(left.Keys.First());
         }
 

@@ -75,6 +75,20 @@ public class PauseAndReviveTests
     }
 
     [Fact]
+    public void The_countdown_runs_nine_steps_of_a_second_and_a_tenth()
+    {
+        using var game = TestGame.InRun(GameType.Campaign);
+        game.Die();
+        Assert.Equal("9", Ui.uIDie.textCountDown.Text);
+
+        game.WaitUntil(() => Ui.uIDie.textCountDown.Text == "1");
+        game.Wait(1);
+        Assert.False(Ui.uIPopupEndGame.IsRunning);
+        game.Wait(0.2f);
+        Assert.True(Ui.uIPopupEndGame.IsRunning);
+    }
+
+    [Fact]
     public void A_revive_at_the_last_moment_stops_the_countdown()
     {
         using var game = TestGame.InRun(GameType.Campaign);
