@@ -35,6 +35,20 @@ public class ProgressionTests
     }
 
     [Fact]
+    public void Two_kinds_fuse_into_a_kind_drawn_at_random()
+    {
+        const int Fuses = 20;
+        using var game = AtHomeOwning([.. Enumerable.Range(0, Fuses).SelectMany(i => new[] { $"Core_Chip_Common/c{i}", $"Riot_Shield_Common/r{i}" })]);
+
+        var kinds = Enumerable.Range(0, Fuses).Select(_ => Inventory.GetEquipmentMerge(
+                Inventory.lstOwned.First(item => item.EquipmentBase is { BaseEquipType: EBaseEquipment.Core_Chip, Rarity: ERarity.Common }),
+                Inventory.lstOwned.First(item => item.EquipmentBase is { BaseEquipType: EBaseEquipment.Riot_Shield, Rarity: ERarity.Common })))
+            .Select(item => item.EquipmentBase.BaseEquipType).Distinct().Count();
+
+        Assert.True(kinds > 3, $"{Fuses} fuses gave {kinds} kinds");
+    }
+
+    [Fact]
     public void The_rarest_items_drop_a_seventh_as_often_as_the_commonest()
     {
         using var game = new QuietRun();

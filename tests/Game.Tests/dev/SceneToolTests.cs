@@ -39,6 +39,27 @@ public class SceneToolTests
         Assert.Equal((2024, 2, 29), (back.inputY, back.inputM, back.inputD));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Each_button_of_the_scene_menu_loads_its_own_scene(int button)
+    {
+        var world = new World(new WorldSettings());
+        var built = new List<int>();
+        for (var index = 0; index < 3; index++)
+        {
+            var scene = index;
+            world.AddScene(_ => built.Add(scene));
+        }
+
+        var menu = new SceneSelector();
+        Action[] buttons = [menu.LoadScene0, menu.LoadScene1, menu.LoadScene2];
+        buttons[button]();
+
+        Assert.Equal([button], built);
+    }
+
     [Fact]
     public void The_trail_lays_a_particle_at_each_step_on_the_right_and_the_left_in_turn()
     {

@@ -74,6 +74,28 @@ public class PauseAndReviveTests
         Assert.True(TimerSystem.Instance.IsNormalGame());
     }
 
+    [Theory]
+    [InlineData("choice")]
+    [InlineData("chest")]
+    [InlineData("pause")]
+    [InlineData("revive")]
+    public void Every_popup_of_a_run_freezes_it(string popup)
+    {
+        using var game = TestGame.InRun(GameType.Campaign);
+        Run.LockExp();
+        (UIBase shown, Action open) = popup switch
+        {
+            "choice" => (Ui.uISelectSkill, Ui.ShowPopupSelectSkill),
+            "chest" => (Ui.uIPopupOpenChest, Ui.ShowPopupOpenChestBoss),
+            "pause" => (Ui.uIPauseInGame, () => game.Tap("Pause")),
+            _ => ((UIBase)Ui.uIDie, (Action)game.Die),
+        };
+
+        open();
+        game.Wait(0.5f);
+        Assert.Equal((true, 0f, GameState.Pause), (shown.IsRunning, Clock.Scale, Run.State));
+    }
+
     [Fact]
     public void The_countdown_runs_nine_steps_of_a_second_and_a_tenth()
     {
