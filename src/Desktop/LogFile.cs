@@ -15,11 +15,15 @@ public sealed class LogFile(string folder)
         try
         {
             lock (turn)
-                file.AppendLine($"{DateTime.UtcNow:u} {level}: {text}");
+                file.AppendLine($"{DateTime.UtcNow:u} {level}: {Indented(text)}");
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             // There is nowhere to report this; the line has still gone to the terminal.
         }
     }
+
+    // Only an entry begins at the start of a line: the further lines of one, a stack trace for instance, are indented,
+    // so that no text can pass for an entry of its own.
+    static string Indented(string text) => text.ReplaceLineEndings("\n    ");
 }

@@ -43,7 +43,6 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("")]
     [InlineData("{\"coins\": 2")]
     [InlineData("[2]")]
-    [InlineData("{\"coins\": {}}")]
     public void A_damaged_file_is_set_aside_and_the_backup_takes_over(string damage)
     {
         using (var store = Open())
@@ -61,6 +60,113 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal("an earlier mishap", File.ReadAllText(folder["prefs.json.damaged-1"]));
         Assert.Equal(damage, File.ReadAllText(folder["prefs.json.damaged-2"]));
         Assert.Contains(logged, line => line.Contains("backup"));
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("[]")]
+    [InlineData("1e400")]
+    [InlineData("deep")]
+    public void A_key_that_cannot_be_read_is_kept_aside_on_its_own_and_the_rest_of_the_file_is_used(string damage)
+    {
+        // Deeper than the reader goes by default.
+        if (damage == "deep")
+            damage = new string('[', 100) + new string(']', 100);
+        using (var store = Open())
+        {
+            store.Set("consent", true);
+            store.Set("coins", 1.0);
+        }
+
+        folder.Write("prefs.json", $$"""{"coins": 2, "consent": {{damage}}, "keys": "a"}""");
+        using var restored = Open();
+        restored.Set("keys", "b");
+
+        Assert.Equal((2.0, true, "b"), (restored.Get("coins"), restored.Get("consent"), restored.Get("keys")));
+        Assert.Equal(damage, restored.Get("consent_unreadable"));
+        Assert.Empty(Directory.GetFiles(folder.Root, "*damaged*"));
+        Assert.Single(logged, line => line.Contains("consent_unreadable"));
+        restored.Dispose();
+        using var again = Open();
+        Assert.Equal((2.0, true), (again.Get("coins"), again.Get("consent")));
+    }
+
+    [Theory]
+    [InlineData("prefs.json")]
+    [InlineData("prefs.json.bak")]
+    [InlineData("prefs.json.new")]
+    public void A_folder_in_the_way_of_the_save_is_moved_aside_and_saving_goes_on(string name)
+    {
+        Directory.CreateDirectory(folder[name]);
+        File.WriteAllText(Path.Combine(folder[name], "inside"), "kept");
+        using (var store = Open())
+        {
+            store.Set("coins", 3.0);
+            Assert.False(store.SaveFailing);
+        }
+
+        using var reopened = Open();
+        Assert.Equal(3.0, reopened.Get("coins"));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(folder[name + ".damaged-1"], "inside")));
+    }
+
+    [Fact]
+    public void A_draft_that_is_the_only_copy_that_reads_is_used_and_outlasts_the_next_write()
+    {
+        folder.Write("prefs.json.new", """{"coins": 73519}""");
+        folder.Write("prefs.json.bak", "{\"coins\": 1");
+        using (var store = Open())
+        {
+            Assert.Equal(73519.0, store.Get("coins"));
+            store.Set("keys", 1.0);
+        }
+
+        Assert.Equal("""{"coins":73519}""", OnDisk("prefs.json.bak"));
+        Assert.Equal("""{"coins":73519,"keys":1}""", OnDisk("prefs.json"));
+        Assert.Contains(logged, line => line.Contains("only copy"));
+    }
+
+    [Fact]
+    public void Every_write_leaves_a_backup_that_reads_even_when_the_file_was_set_aside()
+    {
+        using (var store = Open())
+        {
+            store.Set("record", "{");
+            Assert.Equal("""{"record":"{"}""", OnDisk("prefs.json.bak"));
+        }
+
+        File.Delete(folder["prefs.json.bak"]);
+        using (var store = Open())
+        {
+            store.BeginAction("mending");
+            store.MoveUnreadable("record", "record_unreadable");
+            store.Set("record", "{}");
+            store.Set("coins", 73519.0);
+            store.EndAction();
+        }
+
+        Assert.Equal("""{"record":"{"}""", File.ReadAllText(folder["prefs.json.damaged-1"]).Replace(" ", "").Replace("\n", ""));
+        folder.Write("prefs.json", "damaged");
+        using var reopened = Open();
+        Assert.Equal(73519.0, reopened.Get("coins"));
+    }
+
+    [Fact]
+    public void A_key_or_a_message_from_the_file_stays_on_its_line_of_the_log()
+    {
+        using (var store = Open())
+            store.Set("coins", 1.0);
+
+        folder.Write("prefs.json", "{\"fake\\n2027-01-01 Error: forged\": {}, \"line\\nbreak\": 1, \"bad\": [\"a\\nb\"]}");
+        using (Open())
+            Assert.Contains(logged, line => line.Contains("fake\\n2027"));
+
+        folder.Write("prefs.json", "{\"coins\": 2, \"a\u2028b\": 1, \n\n\"x\": \"\n2027-01-01 Error: forged");
+        using (Open())
+            Assert.NotEmpty(logged);
+
+        Assert.All(logged, line => Assert.DoesNotContain(line, c => c is '\n' or '\r' or '\u2028'));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tarsk.Engine;
 
 /// <summary>The process's log. The host decides where its lines go.</summary>
@@ -12,6 +14,25 @@ public static class Log
     public static void Error(string text) => Sink(LogLevel.Error, text);
 
     public static void Error(Exception fault) => Error(fault.ToString());
+
+    /// <summary>A text from outside the game, made safe for one line of the log: line breaks and other control
+    /// characters are written as escapes, and a text longer than <paramref name="max"/> is cut short.</summary>
+    public static string Escape(string text, int max = 200)
+    {
+        var shown = new StringBuilder(Math.Min(text.Length, max) + 8);
+        foreach (var c in text.Length > max ? text[..max] : text)
+        {
+            if (c == '\n')
+                shown.Append("\\n");
+            else if (c == '\r')
+                shown.Append("\\r");
+            else if (char.IsControl(c) || c is '\u2028' or '\u2029')
+                shown.Append($"\\u{(int)c:x4}");
+            else
+                shown.Append(c);
+        }
+        return text.Length > max ? shown.Append('…').ToString() : shown.ToString();
+    }
 
     /// <summary>Runs game code so that a fault in it is logged and the frame goes on.</summary>
     internal static void Guard<T>(T target, Action<T> call)

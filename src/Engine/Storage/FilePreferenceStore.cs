@@ -10,11 +10,15 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 {
     public const string FileName = "prefs.json";
 
+    /// <summary>Appended to a key to keep a value that could not be read, as its text, so that it can still be rescued.</summary>
+    public const string UnreadableSuffix = "_unreadable";
+
     static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     readonly string folder;
     readonly string file;
     readonly string backup;
+    readonly string draft;
     readonly Dictionary<string, object> values;
 
     // The backup as it was at the start, so that a value found unreadable later can still be taken from it.
@@ -32,22 +36,44 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     // The file holds a value that its owner could not read: it is set aside, not made the backup.
     bool keepBackup;
 
+    // Whether the backup on the disk reads; when it does not, a write that leaves none makes one.
+    bool backupReads;
+
+    // The draft of a write cut short is the only copy that reads: it is moved into place, never written over.
+    bool draftIsOnlyCopy;
+
     /// <exception cref="DataFolderInUseException">Another store is open on the folder.</exception>
     public FilePreferenceStore(string folder)
     {
         this.folder = folder;
         file = Path.Combine(folder, FileName);
         backup = file + ".bak";
+        draft = file + ".new";
         try
         {
             Claim();
         }
         catch (Exception e) when (IsDiskFault(e) && e is not DataFolderInUseException)
         {
-            Log.Warning($"The data folder cannot be written to: {e.Message}");
+            Log.Warning($"The data folder cannot be written to: {Log.Escape(e.Message)}");
         }
-        values = Load(file) ?? LoadBackup() ?? [];
-        backupValues = ReadBackup();
+
+        // A folder under one of the store's names would make every write fail.
+        foreach (var path in new[] { file, backup, draft }.Where(Directory.Exists))
+        {
+            Log.Warning($"{Log.Escape(path)} is a folder in the way of the save.");
+            inTheWay.Add(path);
+        }
+
+        var main = Load(file);
+        var saved = main is { Whole: true } ? ReadQuietly(backup) : Load(backup);
+        values = main?.Values ?? [];
+        backupValues = saved?.Values ?? [];
+        backupReads = saved is { Whole: true };
+        if (main != null)
+            KeepUnreadable(main.Unreadable);
+        if (main is not { Whole: true } && backupValues.Count == 0)
+            TakeDraft();
         TakeMissingFromBackup();
     }
 
@@ -118,7 +144,7 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         catch (Exception e) when (IsDiskFault(e))
         {
             SaveFailing = true;
-            Log.Warning($"Progress could not be saved ({what}); the next save tries again: {e.Message}");
+            Log.Warning($"Progress could not be saved ({what}); the next save tries again: {Log.Escape(e.Message)}");
         }
     }
 
@@ -144,7 +170,10 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         while (inTheWay.Count > 0)
             SetAside(inTheWay[0]);
 
-        var draft = file + ".new";
+        if (draftIsOnlyCopy && !Path.Exists(file))
+            File.Move(draft, file);
+        draftIsOnlyCopy = false;
+
         using (var stream = File.Create(draft))
         {
             Write(stream);
@@ -155,12 +184,31 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
             SetAside(file);
 
         if (File.Exists(file))
+        {
             File.Replace(draft, file, backup);
+        }
         else
+        {
             File.Move(draft, file);
+            if (!backupReads)
+                CopyAsBackup();
+        }
 
+        backupReads = true;
         keepBackup = false;
         SyncFolder();
+    }
+
+    // The file that a write replaces becomes the backup; a write that replaces none leaves a copy of itself instead.
+    void CopyAsBackup()
+    {
+        var copy = backup + ".new";
+        using (var stream = File.Create(copy))
+        {
+            Write(stream);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(copy, backup, overwrite: true);
     }
 
     // A rename is only in the folder's own record, which must reach the disk too before the write counts as done.
@@ -193,91 +241,143 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         json.WriteEndObject();
     }
 
-    Dictionary<string, object>? LoadBackup()
+    // A value of another kind loses only itself: its text is kept under a key of its own, and the backup's copy of it
+    // comes back where there is one.
+    void KeepUnreadable(Dictionary<string, string> unreadable)
     {
-        var restored = Load(backup);
-        if (restored != null)
+        foreach (var (key, text) in unreadable)
         {
-            Log.Warning($"Loaded the backup {backup}.");
+            values[key + UnreadableSuffix] = text;
             unsaved = true;
+            Log.Warning($"{file} holds {Log.Escape(key, 80)} as \"{Log.Escape(text, 80)}\", which is not a string, a finite "
+                + $"number or a bool; its text is kept as {Log.Escape(key + UnreadableSuffix, 80)}.");
         }
-        return restored;
+    }
+
+    // Only a draft that reads whole is taken, and only where the file is not whole and the backup holds nothing.
+    void TakeDraft()
+    {
+        if (ReadQuietly(draft) is not { Whole: true, Values.Count: > 0 } only)
+            return;
+
+        foreach (var (key, value) in only.Values)
+            values.TryAdd(key, value);
+        draftIsOnlyCopy = unsaved = true;
+        Log.Warning($"Loaded {Log.Escape(draft)}, the only copy that reads.");
     }
 
     // No write drops a key for good, so one that only the backup holds was lost to damage.
     void TakeMissingFromBackup()
     {
+        var whole = values.Count == 0;
         var missing = backupValues.Keys.Where(key => values.TryAdd(key, backupValues[key])).ToList();
         if (missing.Count == 0)
             return;
 
-        Log.Warning($"{file} had lost {string.Join(", ", missing)}, which are taken from the backup.");
+        Log.Warning(whole ? $"Loaded the backup {Log.Escape(backup)}."
+            : $"{Log.Escape(file)} had lost {Log.Escape(string.Join(", ", missing))}, which are taken from the backup.");
         unsaved = true;
     }
 
-    Dictionary<string, object> ReadBackup()
+    /// <summary>What the file holds, as far as it reads; null when there is no file. A damaged file is logged and set
+    /// aside.</summary>
+    Contents? Load(string path)
     {
+        Contents? read;
         try
         {
-            return File.Exists(backup) ? Parse(File.ReadAllText(backup)) : [];
+            read = Read(path);
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException || IsDiskFault(e))
+        catch (Exception e) when (IsDiskFault(e))
         {
-            return [];
-        }
-    }
-
-    Dictionary<string, object>? Load(string path)
-    {
-        if (!File.Exists(path))
-            return null;
-        try
-        {
-            return Parse(File.ReadAllText(path));
-        }
-        catch (Exception e) when (e is JsonException or InvalidOperationException || IsDiskFault(e))
-        {
-            Log.Warning($"{path} is damaged: {e.Message}");
-            inTheWay.Add(path);
+            read = new Contents([], [], $"It cannot be read: {e.Message}");
         }
 
+        if (read is null or { Whole: true })
+            return read;
+
+        Log.Warning($"{Log.Escape(path)} is damaged: {Log.Escape(read.Fault)}");
+        inTheWay.Add(path);
         try
         {
             SetAside(path);
         }
         catch (Exception e) when (IsDiskFault(e))
         {
-            Log.Warning($"{path} could not be set aside: {e.Message}");
+            Log.Warning($"{Log.Escape(path)} could not be set aside: {Log.Escape(e.Message)}");
         }
-        return null;
+        return read;
+    }
+
+    static Contents? ReadQuietly(string path)
+    {
+        try
+        {
+            return Read(path);
+        }
+        catch (Exception e) when (IsDiskFault(e))
+        {
+            return null;
+        }
     }
 
     void SetAside(string path)
     {
-        if (File.Exists(path))
+        if (Path.Exists(path))
         {
             var name = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(free => !Path.Exists(free));
-            File.Move(path, name);
-            Log.Warning($"{path} was set aside as {name}.");
+            if (Directory.Exists(path))
+                Directory.Move(path, name);
+            else
+                File.Move(path, name);
+            Log.Warning($"{Log.Escape(path)} was set aside as {Log.Escape(name)}.");
         }
         inTheWay.Remove(path);
     }
 
-    static Dictionary<string, object> Parse(string text)
+    /// <exception cref="IOException" />
+    /// <exception cref="UnauthorizedAccessException" />
+    static Contents? Read(string path)
     {
-        using var document = JsonDocument.Parse(text);
-        var parsed = new Dictionary<string, object>();
-        foreach (var member in document.RootElement.EnumerateObject())
+        if (!File.Exists(path))
+            return null;
+
+        var members = JsonMembers.Read(File.ReadAllText(path), out var fault);
+        var contents = new Contents([], [], fault);
+        foreach (var (key, text) in members ?? [])
         {
-            parsed[member.Name] = member.Value.ValueKind switch
+            if (Scalar(text) is { } value)
+                contents.Values[key] = value;
+            else
+                contents.Unreadable[key] = text;
+        }
+        return contents;
+    }
+
+    static object? Scalar(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            var value = document.RootElement;
+            return value.ValueKind switch
             {
-                JsonValueKind.String => member.Value.GetString()!,
-                JsonValueKind.True or JsonValueKind.False => member.Value.GetBoolean(),
-                JsonValueKind.Number when member.Value.TryGetDouble(out var number) && double.IsFinite(number) => number,
-                _ => throw new JsonException($"'{member.Name}' is not a string, a number or a bool."),
+                JsonValueKind.String => value.GetString()!,
+                JsonValueKind.True or JsonValueKind.False => value.GetBoolean(),
+                JsonValueKind.Number when value.TryGetDouble(out var number) && double.IsFinite(number) => number,
+                _ => null,
             };
         }
-        return parsed;
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <param name="Fault">Empty when the file is one whole object.</param>
+    sealed record Contents(Dictionary<string, object> Values, Dictionary<string, string> Unreadable, string Fault)
+    {
+        public bool Whole => Fault.Length == 0;
     }
 
     static class Posix

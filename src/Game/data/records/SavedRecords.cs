@@ -8,7 +8,7 @@ namespace VQ.Data;
 public static class SavedRecords
 {
     /// <summary>Appended to a record's key to keep a text that could not be read, so that it can still be rescued.</summary>
-    public const string UnreadableSuffix = "_unreadable";
+    public const string UnreadableSuffix = FilePreferenceStore.UnreadableSuffix;
 
     static readonly JsonSerializerOptions Format = new()
     {
@@ -17,8 +17,9 @@ public static class SavedRecords
     };
 
     /// <summary>The stored record, or null when there is none that can be read.</summary>
-    /// <remarks>A record that does not read whole is taken from the backup where the backup's copy reads; otherwise every
-    /// member that reads is kept and the others take their defaults. Either way the stored value is kept as it was.</remarks>
+    /// <remarks>Of a record that does not read whole, every member that reads is kept. One that does not, or that is
+    /// missing, is taken from the backup's copy of the record where it reads there; else a map or a list keeps the
+    /// entries that read, and anything else takes its default. The stored text is kept as it was.</remarks>
     public static T? Load<T>(string key) where T : class
     {
         var stored = Prefs.GetStored(key);
@@ -31,24 +32,19 @@ public static class SavedRecords
         using var mending = Prefs.Action($"mending {key}");
         var keptAs = key + UnreadableSuffix;
         Prefs.MoveUnreadable(key, keptAs);
-        var backup = Prefs.GetBackup(key);
-        if (ReadWhole<T>(backup, out _) is { } copy)
+        var mend = ReadMembers<T>(stored, Prefs.GetBackup(key));
+        if (mend.Record == null)
         {
-            Prefs.SetString(key, (string)backup!);
-            Log.Warning($"{key} cannot be read and is taken from the backup; its text is kept as {keptAs}. {fault}");
-            return copy;
+            Log.Warning($"{key} cannot be read and starts afresh; its text is kept as {keptAs}. {Log.Escape(fault)}");
+            return null;
         }
 
-        if (ReadMembers<T>(stored, out var unread) is { } partial)
-        {
-            Save(key, partial);
-            Log.Warning($"{key} has members that cannot be read, which take their defaults: {string.Join(", ", unread)}. "
-                + $"The rest is kept, and its text as {keptAs}.");
-            return partial;
-        }
-
-        Log.Warning($"{key} cannot be read and starts afresh; its text is kept as {keptAs}. {fault}");
-        return null;
+        Save(key, mend.Record);
+        Log.Warning(mend.Kept == 0
+            ? $"{key} cannot be read and is taken from the backup; its text is kept as {keptAs}. {Log.Escape(fault)}"
+            : $"{key} has members that cannot be read: {string.Join(", ", mend.Unread)}.{mend.Detail} "
+                + $"The rest is kept, and its text as {keptAs}. {Log.Escape(fault)}");
+        return mend.Record;
     }
 
     public static void Save<T>(string key, T record) => Prefs.SetString(key, JsonSerializer.Serialize(record, Format));
@@ -64,7 +60,12 @@ public static class SavedRecords
 
         try
         {
-            return JsonSerializer.Deserialize<T>(text, Format) ?? throw new JsonException("The record is null.");
+            var record = JsonSerializer.Deserialize<T>(text, Format) ?? throw new JsonException("The record is null.");
+            var shape = Shape<T>();
+            var fresh = shape.CreateObject!();
+            if (shape.Properties.FirstOrDefault(member => IsLostNull(member, member.Get?.Invoke(record), fresh)) is { } gone)
+                throw new JsonException($"{gone.Name} is null.");
+            return record;
         }
         catch (Exception e) when (IsUnreadable(e))
         {
@@ -73,14 +74,84 @@ public static class SavedRecords
         }
     }
 
-    /// <summary>A fresh record with every member of the stored object that reads; null when the text holds no object.</summary>
-    static T? ReadMembers<T>(object stored, out List<string> unread) where T : class
+    /// <summary>The mended record, and what came from where; the record is null when nothing at all could be read.</summary>
+    sealed record Mend<T>(T? Record, List<string> Unread, string Detail, int Kept);
+
+    /// <summary>A fresh record filled member by member, from the stored text and then from the backup's.</summary>
+    static Mend<T> ReadMembers<T>(object stored, object? backup) where T : class
     {
-        unread = [];
+        var current = stored is string text ? JsonMembers.Read(text, out _) : null;
+        var older = backup is string copy ? JsonMembers.Read(copy, out _) : null;
+
+        var shape = Shape<T>();
+        var fresh = shape.CreateObject!();
+        var record = (T)shape.CreateObject!();
+        List<string> unread = [], fromBackup = [], entriesOnly = [], defaulted = [];
+        var kept = 0;
+        foreach (var member in shape.Properties.Where(member => member.Set != null))
+        {
+            string? raw = null;
+            var present = current?.TryGetValue(member.Name, out raw) == true;
+            if (present && TryRead(raw!, member, fresh, out var read))
+            {
+                member.Set!(record, read);
+                kept++;
+                continue;
+            }
+
+            // Every write holds every member, so one that is missing was lost with the damage, like one that does not read.
+            // The entries that read come before the backup's copy, unless there are none.
+            var entries = present ? ReadEntries(raw!, member.PropertyType) : null;
+            if (present)
+                unread.Add(member.Name);
+            if (entries is ICollection { Count: > 0 })
+            {
+                member.Set!(record, entries);
+                entriesOnly.Add(member.Name);
+                kept++;
+            }
+            else if (older != null && older.TryGetValue(member.Name, out var olderRaw) && TryRead(olderRaw, member, fresh, out var restored))
+            {
+                member.Set!(record, restored);
+                fromBackup.Add(member.Name);
+            }
+            else if (entries != null)
+            {
+                member.Set!(record, entries);
+                entriesOnly.Add(member.Name);
+            }
+            else if (present)
+            {
+                defaulted.Add(member.Name);
+            }
+        }
+
+        if (kept == 0 && fromBackup.Count == 0)
+            return new(null, unread, "", 0);
+
+        var detail = (entriesOnly.Count > 0 ? $" Only their entries that read are kept: {string.Join(", ", entriesOnly)}." : "")
+            + (fromBackup.Count > 0 ? $" Taken from the backup: {string.Join(", ", fromBackup)}." : "")
+            + (defaulted.Count > 0 ? $" Left at their defaults: {string.Join(", ", defaulted)}." : "");
+        return new(record, unread, detail, kept);
+    }
+
+    static JsonTypeInfo Shape<T>() => Format.GetTypeInfo(typeof(T));
+
+    // A list or a map that the fresh record holds is never written as null, so a null one was spoiled.
+    static bool IsLostNull(JsonPropertyInfo member, object? value, object fresh) =>
+        value == null && member.Get?.Invoke(fresh) != null;
+
+    static bool TryRead(string raw, JsonPropertyInfo member, object fresh, out object? read) =>
+        TryRead(raw, member.PropertyType, out read) && !IsLostNull(member, read, fresh);
+
+    /// <summary>The entries of a map or a list that read, when the whole does not; null when it holds none.</summary>
+    static object? ReadEntries(string raw, Type type)
+    {
+        var (isMap, isList) = (typeof(IDictionary).IsAssignableFrom(type), !type.IsArray && typeof(IList).IsAssignableFrom(type));
         JsonDocument document;
         try
         {
-            document = JsonDocument.Parse(stored as string ?? "");
+            document = JsonDocument.Parse(raw);
         }
         catch (JsonException)
         {
@@ -89,65 +160,38 @@ public static class SavedRecords
 
         using (document)
         {
-            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            var value = document.RootElement;
+            if (!(isMap && value.ValueKind == JsonValueKind.Object || isList && value.ValueKind == JsonValueKind.Array))
                 return null;
 
-            var shape = (JsonTypeInfo<T>)Format.GetTypeInfo(typeof(T));
-            var record = (T)shape.CreateObject!();
-            foreach (var member in shape.Properties)
+            // Each entry is read as a map or a list of its own, so that its key or item is read as the whole would read it.
+            var whole = Format.GetTypeInfo(type).CreateObject!();
+            foreach (var entry in isMap ? value.EnumerateObject().Select(Single) : value.EnumerateArray().Select(item => $"[{item.GetRawText()}]"))
             {
-                if (member.Set == null || !document.RootElement.TryGetProperty(member.Name, out var value))
+                if (!TryRead(entry, type, out var read))
                     continue;
 
-                if (TryRead(value, member.PropertyType, out var read))
+                if (whole is IDictionary map)
                 {
-                    member.Set(record, read);
-                    continue;
+                    foreach (DictionaryEntry pair in (IDictionary)read!)
+                        map[pair.Key] = pair.Value;
                 }
-
-                unread.Add(member.Name);
-                if (ReadEntries(value, member.PropertyType) is { } entries)
-                    member.Set(record, entries);
+                else
+                {
+                    ((IList)whole).Add(((IList)read!)[0]);
+                }
             }
-            return record;
+            return whole;
         }
-    }
-
-    /// <summary>The entries of a map or a list that read, when the whole does not.</summary>
-    static object? ReadEntries(JsonElement value, Type type)
-    {
-        var (isMap, isList) = (typeof(IDictionary).IsAssignableFrom(type), !type.IsArray && typeof(IList).IsAssignableFrom(type));
-        if (!(isMap && value.ValueKind == JsonValueKind.Object || isList && value.ValueKind == JsonValueKind.Array))
-            return null;
-
-        // Each entry is read as a map or a list of its own, so that its key or item is read as the whole would read it.
-        var whole = Format.GetTypeInfo(type).CreateObject!();
-        foreach (var entry in isMap ? value.EnumerateObject().Select(Single) : value.EnumerateArray().Select(item => $"[{item.GetRawText()}]"))
-        {
-            using var single = JsonDocument.Parse(entry);
-            if (!TryRead(single.RootElement, type, out var read))
-                continue;
-
-            if (whole is IDictionary map)
-            {
-                foreach (DictionaryEntry pair in (IDictionary)read!)
-                    map[pair.Key] = pair.Value;
-            }
-            else
-            {
-                ((IList)whole).Add(((IList)read!)[0]);
-            }
-        }
-        return whole;
 
         static string Single(JsonProperty entry) => $"{{{JsonSerializer.Serialize(entry.Name)}:{entry.Value.GetRawText()}}}";
     }
 
-    static bool TryRead(JsonElement value, Type type, out object? read)
+    static bool TryRead(string raw, Type type, out object? read)
     {
         try
         {
-            read = value.Deserialize(type, Format);
+            read = JsonSerializer.Deserialize(raw, type, Format);
             return true;
         }
         catch (Exception e) when (IsUnreadable(e))

@@ -73,7 +73,7 @@ public sealed class LocalAnalytics : IAnalyticsPlatform
         catch (Exception fault)
             when (fault is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The remote settings in {file} are ignored: {fault.Message}");
+            Log.Warning($"The remote settings in {Log.Escape(file)} are ignored: {Log.Escape(fault.Message)}");
             return null;
         }
     }
@@ -84,9 +84,9 @@ public sealed class LocalAnalytics : IAnalyticsPlatform
         {
             settings[member.Name] = RollingWindow.Serve(member.Value, Clock.UtcNow);
         }
-        catch (FormatException fault)
+        catch (Exception fault) when (fault is FormatException or InvalidOperationException)
         {
-            Log.Warning($"The remote setting {member.Name} is ignored: {fault.Message}");
+            Log.Warning($"The remote setting {Log.Escape(member.Name, 80)} is ignored: {fault.Message}");
         }
     }
 
@@ -99,7 +99,7 @@ public sealed class LocalAnalytics : IAnalyticsPlatform
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The remote settings will not last beyond this launch: {fault.Message}");
+            Log.Warning($"The remote settings will not last beyond this launch: {Log.Escape(fault.Message)}");
         }
     }
 

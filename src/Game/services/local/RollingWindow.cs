@@ -15,13 +15,14 @@ static class RollingWindow
     {
         if (value.ValueKind != JsonValueKind.Object
             || !value.TryGetProperty("window", out var window) || window.ValueKind != JsonValueKind.String
-            || !value.TryGetProperty("rollsEvery", out var every) || !every.TryGetInt64(out var period) || period <= 0)
+            || !value.TryGetProperty("rollsEvery", out var every) || every.ValueKind != JsonValueKind.Number
+            || !every.TryGetInt64(out var period) || period <= 0)
             throw new FormatException("A rolling window needs a \"window\" text and a positive \"rollsEvery\".");
 
         var parts = window.GetString()!.Split(',');
         if (parts.Length != 2 || !long.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var start)
             || !long.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var end) || end <= start)
-            throw new FormatException($"\"{window.GetString()}\" is not a start and a later end.");
+            throw new FormatException($"\"{Log.Escape(window.GetString()!, 80)}\" is not a start and a later end.");
 
         // The latest round that has begun; before the first one, the first.
         var rounds = Math.Max(0, (now.ToUnixTimeSeconds() - start) / period);
