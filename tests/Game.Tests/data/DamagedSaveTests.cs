@@ -8,6 +8,7 @@ public sealed class DamagedSaveTests : IDisposable
 {
     const string PlayerKey = "PLAYER_DATA_TEST_4";
     const string KeptKey = PlayerKey + SavedRecords.UnreadableSuffix;
+    const string EquipmentKey = Constant.EQUIPMENT_DATA;
     const int VeteranCoins = 1234567;
 
     readonly TemporaryFolder folder = new();
@@ -86,6 +87,87 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(EVehicleType.Machine_Gun_Vehicle, Player.Instance.CurrentTank);
         Assert.Equal((true, 700), (Record.IsPlayTut, Record.endlessRecordKill));
         Assert.Equal(text, store!.Get(KeptKey));
+    }
+
+    // Each row spoils one value of a save whose coins are newer than its backup's. Without a backup, a spoiled member
+    // takes its default.
+    [Theory]
+    [InlineData("\"musicSetting\":false", "\"musicSetting\":null", "musicSetting", "false", "true")]
+    [InlineData("\"maxMapUnlock\":3", "\"maxMapUnlock\":1.5", "maxMapUnlock", "3", "1")]
+    [InlineData("\"endlessRecordKill\":700", "\"endlessRecordKill\":1e12", "endlessRecordKill", "700", "0")]
+    [InlineData("\"nextDay\":\"2027-03-11T00:00:00+07:00\"", "\"nextDay\":\"NaN\"", "nextDay", null, null)]
+    [InlineData("\"dataZoneRecord\":{\"1\":360,\"2\":95,\"3\":0}", "\"dataZoneRecord\":null", "dataZoneRecord", "{\"1\":360,\"2\":95,\"3\":0}", "{\"2\":0}")]
+    [InlineData("\"rated\":true", "\"rated\":true,\"later\":deep", "later", null, null)]
+    [InlineData("", "null", null, null, null)]
+    [InlineData("", "{}", null, null, null)]
+    [InlineData("", "[]", null, null, null)]
+    [InlineData("", "1e400", null, null, null)]
+    [InlineData("", "deep", null, null, null)]
+    public void One_spoiled_value_costs_only_itself(string sound, string spoiled, string? member, string? fromBackup, string? withoutBackup)
+    {
+        spoiled = spoiled.Replace("deep", new string('[', 100) + new string(']', 100));
+        var record = SavedRecordTests.Veteran[PlayerKey].Replace("1234567", "10399");
+        var file = new Dictionary<string, string>(SavedRecordTests.Veteran) { [PlayerKey] = sound == "" ? record : record.Replace(sound, spoiled) };
+        var text = JsonSerializer.Serialize(file);
+        if (sound == "")
+            text = $$"""{"stray":{{spoiled}},{{text[1..]}}""";
+
+        foreach (var withBackup in new[] { true, false })
+        {
+            foreach (var name in Directory.GetFiles(folder.Root))
+                File.Delete(name);
+            folder.Write("prefs.json", text);
+            if (withBackup)
+                folder.Write("prefs.json.bak", JsonSerializer.Serialize(SavedRecordTests.Veteran).Replace("1234567", "7137"));
+
+            using (var game = Launch())
+            {
+                Assert.Equal(10399, Record.currentCoin);
+                if (member != null)
+                {
+                    Assert.Single(game.Logged, line => line.StartsWith(PlayerKey) && line.Contains("cannot be read") && line.Contains(member));
+                    Assert.Equal(file[PlayerKey], store!.Get(KeptKey));
+                }
+                else
+                {
+                    Assert.Equal(spoiled, store!.Get("stray" + SavedRecords.UnreadableSuffix));
+                    Assert.Empty(Directory.GetFiles(folder.Root, "*damaged*"));
+                }
+
+                var expected = withBackup ? fromBackup : withoutBackup;
+                if (expected != null)
+                    Assert.Equal(expected, JsonSerializer.Serialize(typeof(DataPlayer).GetField(member!)!.GetValue(Record)));
+
+                game.StartRun(GameType.Campaign);
+                game.GiveUp();
+                game.Tap("Home");
+                Assert.Equal(10399, CoinsIn("prefs.json.bak"));
+            }
+
+            // The next launch finds the mend stored, and a backup that reads even if the file is lost.
+            folder.Write("prefs.json", "lost");
+            using (Launch())
+                Assert.Equal(10399, Record.currentCoin);
+        }
+    }
+
+    [Fact]
+    public void A_null_equipment_list_is_a_spoiled_member_and_the_backup_keeps_the_items()
+    {
+        var file = new Dictionary<string, string>(SavedRecordTests.Veteran) { [EquipmentKey] = """{"lstEquipmentOwned":null,"equipmentEquiped":[]}""" };
+        folder.Write("prefs.json", JsonSerializer.Serialize(file));
+        folder.Write("prefs.json.bak", JsonSerializer.Serialize(SavedRecordTests.Veteran));
+
+        using (var game = Launch())
+        {
+            Assert.Equal(2, EquipmentController.Instance.lstOwned.Count);
+            Assert.Single(game.Logged, line => line.StartsWith(EquipmentKey) && line.Contains("lstEquipmentOwned"));
+            EquipmentController.Instance.SaveData();
+        }
+
+        File.Delete(folder["prefs.json.bak"]);
+        using (Launch())
+            Assert.Equal(2, EquipmentController.Instance.lstOwned.Count);
     }
 
     TestGame Launch()

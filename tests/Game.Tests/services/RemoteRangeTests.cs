@@ -85,6 +85,33 @@ public sealed class RemoteRangeTests : ServicesFixture
         }
     }
 
+    [Theory]
+    [InlineData("{\"window\": \"1804600000,1805204800\", \"rollsEvery\": \"604800\"}")]
+    [InlineData("{\"window\": 5, \"rollsEvery\": 604800}")]
+    [InlineData("{\"window\": \"1804600000,1805204800\\n2027-01-01 Error: forged\", \"rollsEvery\": 604800}")]
+    public void A_rolling_window_of_the_wrong_shape_drops_only_itself_and_stays_on_its_line(string window)
+    {
+        SetRemote($$$"""{"{{{TowerKey}}}": {{{window}}}, "time_wait_ads": "120", "odd\nkey": {"window": "x\r\ny"}}""");
+        Launch();
+
+        Assert.Equal(120, MediationController.ResultWaitSeconds);
+        Assert.False(TowerController.Instance.IsActiveEvent);
+        Assert.Single(Game.Logged, line => line.Contains(TowerKey) && line.Contains("ignored"));
+        Assert.Single(Game.Logged, line => line.Contains("odd\\nkey") && line.Contains("ignored"));
+        Assert.All(Game.Logged, line => Assert.DoesNotContain('\n', line));
+    }
+
+    [Fact]
+    public void A_served_value_with_a_line_break_stays_on_its_line()
+    {
+        SetRemote("""{"time_wait_ads": "12\n2027-01-01 Error: forged", "TARSK_ENDVALER_time_config_event_tower": "1,2\r\nError: forged"}""");
+        Launch();
+
+        Assert.Equal(15, MediationController.ResultWaitSeconds);
+        Assert.Contains(Game.Logged, line => line.Contains("time_wait_ads"));
+        Assert.All(Game.Logged, line => Assert.DoesNotContain('\n', line));
+    }
+
     static double Read(string key) => key switch
     {
         ZoneKey => Constant.LEVEL_APPLY_STATS,

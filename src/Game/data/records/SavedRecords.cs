@@ -40,10 +40,14 @@ public static class SavedRecords
         }
 
         Save(key, mend.Record);
-        Log.Warning(mend.Kept == 0
-            ? $"{key} cannot be read and is taken from the backup; its text is kept as {keptAs}. {Log.Escape(fault)}"
-            : $"{key} has members that cannot be read: {string.Join(", ", mend.Unread)}.{mend.Detail} "
-                + $"The rest is kept, and its text as {keptAs}. {Log.Escape(fault)}");
+        Log.Warning(mend switch
+        {
+            { Kept: 0 } => $"{key} cannot be read and is taken from the backup; its text is kept as {keptAs}. {Log.Escape(fault)}",
+            { Unread.Count: 0 } => $"{key} cannot be read whole, but every member of it reads and is kept.{mend.Detail} "
+                + $"Its text is kept as {keptAs}. {Log.Escape(fault)}",
+            _ => $"{key} has members that cannot be read: {string.Join(", ", mend.Unread)}.{mend.Detail} "
+                + $"The rest is kept, and its text as {keptAs}. {Log.Escape(fault)}",
+        });
         return mend.Record;
     }
 
