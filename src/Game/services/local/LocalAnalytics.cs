@@ -84,7 +84,7 @@ public sealed class LocalAnalytics : IAnalyticsPlatform
         {
             settings[member.Name] = RollingWindow.Serve(member.Value, Clock.UtcNow);
         }
-        catch (Exception fault) when (fault is FormatException or InvalidOperationException)
+        catch (FormatException fault)
         {
             Log.Warning($"The remote setting {Log.Escape(member.Name, 80)} is ignored: {fault.Message}");
         }
