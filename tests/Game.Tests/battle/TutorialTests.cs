@@ -30,8 +30,9 @@ public class TutorialTests
         PlayUntil(() => Screens.uIPopupEndGame.IsRunning);
         Assert.True(Screens.uIPopupEndGame.isWin);
         Assert.InRange(GameplayManager.Instance.CurrentTimePlay, 1, LongestRunSeconds);
+        Assert.True(Player.Instance.IsPlayTut());
         LeaveByTheOnlyWay(game);
-        PlayUntil(Player.Instance.IsPlayTut);
+        PlayUntil(() => read.Count == Script.Count());
         game.WaitUntil(() => game.CanTap("Play"));
 
         Assert.Equal(Script, read);

@@ -156,12 +156,15 @@ public class ProgressionTests
         Assert.Equal((EResource.Equipment, ERarity.Ancient, 1), (gift.resourceType, gift.Rarity, gift.valueInt));
     }
 
-    [Fact]
-    public void A_cleared_tower_without_its_prize_gives_it_at_start_up()
+    [Theory]
+    [InlineData(41, true)]
+    [InlineData(40, false)]
+    public void A_cleared_tower_without_its_prize_gives_it_at_start_up(int level, bool cleared)
     {
-        using var game = AtTowerLevel(41);
+        using var game = AtTowerLevel(level);
 
-        Assert.Equal(EVehicleType.Sky_Break_Vehicle, Vehicle.CurrentTank);
+        var prize = EVehicleType.Sky_Break_Vehicle;
+        Assert.Equal((cleared, cleared), (Vehicle.playerData.OwnedVehicle(prize), Vehicle.CurrentTank == prize));
     }
 
     [Theory]

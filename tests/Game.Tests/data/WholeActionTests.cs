@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tarsk.Game.Tests;
 
 /// <summary>Each player action is stored whole: a launch on the file as it was after any of the action's writes finds the
@@ -59,11 +61,17 @@ public class WholeActionTests
             game.WaitUntil(() => Ui.uIPopupEndGame.IsRunning);
         }),
         new Transaction("coins multiplied", "", GiveUp, game => game.Tap("Multiply coins")),
-        new Transaction("campaign won and left", "", WinCampaign, game =>
+        // A player who closes the window on the victory screen, or whose game dies there, has won the zone all the same.
+        new Transaction("campaign won, window closed on the victory screen", "", Playing(GameType.Campaign), game =>
         {
-            game.Tap("Home");
-            game.Wait(2);
-        }),
+            Run.ShowPopupEndGame(true);
+            game.WaitUntil(() => game.CanTap("Home"));
+        }, Kept: NextZoneUnlocked),
+        new Transaction("campaign won, killed on the victory screen", "", Playing(GameType.Campaign),
+            _ => Run.ShowPopupEndGame(true), Kept: NextZoneUnlocked),
+        new Transaction("tutorial won, killed on the victory screen", "", PlayingTutorial, _ => Run.ShowPopupEndGame(true),
+            Kept: _ => Assert.True(Player.Instance.IsPlayTut()), Tutorial: true),
+        new Transaction("tutorial lost", "", PlayingTutorial, _ => Run.ShowPopupEndGame(false), Tutorial: true),
         new Transaction("endless run's credits", "", Playing(GameType.Endless), _ => Run.ShowPopupEndGame(false)),
         new Transaction("tower floor lost", "", Playing(GameType.Tower), _ => Run.ShowPopupEndGame(false)),
         new Transaction("tower floor won", "", game => game.StartRun(GameType.Tower), _ => Run.ShowPopupEndGame(true)),
@@ -83,6 +91,8 @@ public class WholeActionTests
         using (var history = new FileHistory())
         {
             var setup = new TestSetup { Preferences = history };
+            if (row.Tutorial)
+                setup = setup with { Options = new GameOptions { NoAds = true } };
             if (row.Player != null)
                 setup.With(Constant.PLAYER_DATA, $"{{{row.Player}}}");
 
@@ -101,7 +111,7 @@ public class WholeActionTests
         }
 
         // A first launch comes to the same progress on no file as on the file it writes; any other action shows.
-        var (before, after) = (ProgressOn(copies[0]), ProgressOn(copies[^1]));
+        var (before, after) = (ProgressOn(copies[0]), ProgressOn(copies[^1], row.Kept));
         Assert.True(before != after || !row.Booted, "The action changed nothing.");
         for (var i = 1; i < copies.Count - 1; i++)
             Assert.Contains(ProgressOn(copies[i]), new[] { before, after });
@@ -109,8 +119,39 @@ public class WholeActionTests
         Assert.Equal(1, copies.Count - 1);
     }
 
+    /// <summary>A result is stored when it is known, so that nothing hangs on the tap that leaves its popup.</summary>
+    [Theory]
+    [InlineData(GameType.Campaign, true, "Home")]
+    [InlineData(GameType.Campaign, true, "Next")]
+    [InlineData(GameType.Campaign, false, "Retry")]
+    [InlineData(GameType.Endless, false, "Home")]
+    [InlineData(GameType.Tower, true, "Next")]
+    [InlineData(GameType.Tower, false, "Home")]
+    public void Leaving_the_end_of_a_run_stores_nothing_more(GameType mode, bool win, string button)
+    {
+        using var history = new FileHistory();
+        using var game = TestGame.AtHome(new TestSetup { Preferences = history });
+        Playing(mode)(game);
+        Run.ShowPopupEndGame(win);
+        game.WaitUntil(() => game.CanTap(button));
+        history.StartOver();
+
+        game.Tap(button);
+        game.Wait(2);
+
+        // The home screen may note that it has made its offer of the day, which is no part of the run.
+        Assert.All(history.Copies, copy => Assert.Equal(RecordsIn(history.Copies[0]), RecordsIn(copy)));
+    }
+
+    static string RecordsIn(string? file)
+    {
+        using var saved = JsonDocument.Parse(file ?? "{}");
+        return string.Join('\n', Records.Select(key => saved.RootElement.TryGetProperty(key, out var value) ? value.GetRawText() : ""));
+    }
+
     /// <summary>All that a launch on the file would show of the player's progress.</summary>
-    static string ProgressOn(string? file)
+    /// <param name="kept">Looks at what the launched game shows.</param>
+    static string ProgressOn(string? file, Action<TestGame>? kept = null)
     {
         using var folder = new TemporaryFolder();
         if (file != null)
@@ -118,7 +159,15 @@ public class WholeActionTests
 
         using var store = new FilePreferenceStore(folder.Root);
         using var game = TestGame.AtHome(new TestSetup { Preferences = store });
+        kept?.Invoke(game);
         return string.Join('\n', Records.Select(key => $"{key}: {store.Get(key)}"));
+    }
+
+    static void NextZoneUnlocked(TestGame game)
+    {
+        var player = Player.Instance.playerData;
+        Assert.Equal((2, 2, 40), (player.maxMapUnlock, player.currentMap, player.currentCoin));
+        Assert.Contains(game.Texts, text => text.StartsWith("ZONE 2\n", StringComparison.Ordinal));
     }
 
     static void FuseTwo(TestGame game)
@@ -186,11 +235,11 @@ public class WholeActionTests
         game.Wait(2);
     };
 
-    static void WinCampaign(TestGame game)
+    static void PlayingTutorial(TestGame game)
     {
-        game.StartRun(GameType.Campaign);
+        game.Tap("Click to play");
         Run.AddInGameCoin(40);
-        Run.ShowPopupEndGame(true);
+        game.Wait(2);
     }
 
     static void ClimbToTheTop(TestGame game)
@@ -205,5 +254,9 @@ public class WholeActionTests
     /// <param name="Prepare">Brings the game to the tap that begins the action.</param>
     /// <param name="Act">Plays the action, from that tap or game event until it has settled.</param>
     /// <param name="Booted">Whether the action begins at the home screen, rather than at the launch.</param>
-    sealed record Transaction(string Name, string? Player, Action<TestGame>? Prepare, Action<TestGame> Act, bool Booted = true);
+    /// <param name="Kept">Looks at a game launched on the file after the action's last write.</param>
+    /// <param name="Tutorial">Whether the first launch plays the tutorial.</param>
+    sealed record Transaction(
+        string Name, string? Player, Action<TestGame>? Prepare, Action<TestGame> Act, bool Booted = true,
+        Action<TestGame>? Kept = null, bool Tutorial = false);
 }

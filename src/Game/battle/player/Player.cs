@@ -76,8 +76,9 @@ public partial class Player : Singleton<Player>
     {
         StopRoutines();
         Visual.ResetVisual();
+        // The win is normally settled, and stored, when its popup opens; this catches one that was not.
         if (winCampaign)
-            playerData.WinCampaign();
+            playerData.WinCampaign(Gameplay.PlayedZone);
 
         tankMovement.Stop();
         StopInsurance();

@@ -37,6 +37,9 @@ public partial class GameplayManager : Singleton<GameplayManager>
     public int CurrentMap => Player.CurrentMap;
     public int CurrentLevel => currentLevel;
 
+    /// <summary>The zone that the current or last campaign run was played in.</summary>
+    public int PlayedZone { get; private set; }
+
     static Player Player => Player.Instance;
     static SoundManager Sound => SoundManager.Instance;
     static EnemySpawner Spawner => EnemySpawner.Instance;
@@ -56,6 +59,7 @@ public partial class GameplayManager : Singleton<GameplayManager>
     {
         // Taken before the mode changes, while the current map is still the selected zone.
         zoneMultiple = DataManager.Instance.dataZoneMultiplier.GetZoneMultiple(CurrentMap);
+        PlayedZone = CurrentMap;
         CurrentGameplayType = type;
         SetState(GameState.Gameplay);
         isEndGameWave = false;
@@ -151,12 +155,17 @@ public partial class GameplayManager : Singleton<GameplayManager>
         if (HasResult)
             return;
 
+        // The result is stored whole as soon as it is known, in one write: a player may close the window on the popup
+        // that shows it, and a zone won there stays won.
+        using var result = Prefs.Action("run's result");
         HasResult = true;
         Player.CancelDeathDelay();
         if (!win && CurrentGameplayType == GameType.Tutorial)
             Events.Emit(Constant.TUT_ON_QUIT_TUT);
 
         Screens.uIPopupEndGame.Show(win);
+        if (win)
+            SettleWin();
     }
 
     /// <param name="nextLevel">Whether another run of the same mode follows, instead of the home screen.</param>
@@ -178,6 +187,18 @@ public partial class GameplayManager : Singleton<GameplayManager>
     protected override void OnStarted() => Events.On(Constant.TIMER_TICK_EVENT, OnTick);
 
     protected override void OnDisabled() => Events.Off(Constant.TIMER_TICK_EVENT, OnTick);
+
+    /// <summary>What a win opens beyond the run's credits, which come first: the won zone's record is that zone's.</summary>
+    void SettleWin()
+    {
+        if (CurrentGameplayType == GameType.Campaign)
+            Player.playerData.WinCampaign(PlayedZone);
+
+        // Its last hint still follows at home; a player who leaves before it has finished the tutorial all the same, and
+        // is not paid for it a second time.
+        else if (CurrentGameplayType == GameType.Tutorial)
+            Player.SetTutDone();
+    }
 
     void SetTheStage()
     {

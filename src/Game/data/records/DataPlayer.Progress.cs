@@ -10,9 +10,11 @@ public partial class DataPlayer
         SaveData();
     }
 
-    public void WinCampaign()
+    /// <summary>Unlocks and selects the next zone after a win of the highest unlocked one. A second call for the same win
+    /// finds the next zone unlocked already, and does nothing.</summary>
+    public void WinCampaign(int zone)
     {
-        if (currentMap == maxMapUnlock)
+        if (zone == maxMapUnlock)
             UnlockLevel();
     }
 
