@@ -5,6 +5,19 @@ namespace Tarsk.Desktop.Tests;
 
 public sealed class LaunchTests
 {
+    // What each option changes of a launch without options.
+    static readonly Dictionary<string, Func<LaunchOptions, LaunchOptions>> Options = new()
+    {
+        ["--data-dir saves"] = plain => plain with { DataFolder = Path.GetFullPath("saves") },
+        ["--seed 7"] = plain => plain with { Seed = 7 },
+        ["--no-ads"] = plain => plain with { Game = plain.Game with { NoAds = true } },
+        ["--offline"] = plain => plain with { Offline = true },
+        ["--tester"] = plain => plain with { Game = plain.Game with { Tester = true } },
+        ["--skip-tutorial"] = plain => plain with { Game = plain.Game with { PlayTutorial = false } },
+    };
+
+    public static TheoryData<string> EachOption => [.. Options.Keys];
+
     [Fact]
     public void Options_reach_the_game()
     {
@@ -12,6 +25,17 @@ public sealed class LaunchTests
 
         var switches = new GameOptions { NoAds = true, Tester = true, PlayTutorial = false };
         Assert.Equal(new LaunchOptions(Path.GetFullPath("saves"), 7, Offline: true, switches), given);
+    }
+
+    /// <summary>Given all at once, an option read from another's switch would go unseen.</summary>
+    [Theory]
+    [MemberData(nameof(EachOption))]
+    public void Each_option_alone_changes_only_its_own_part_of_the_launch(string option)
+    {
+        var plain = Given([])!;
+
+        Assert.Equal(new LaunchOptions(plain.DataFolder, null, false, new GameOptions()), plain);
+        Assert.Equal(Options[option](plain), Given(option.Split(' ')));
     }
 
     [Theory]
