@@ -14,6 +14,7 @@ static class Launcher
         try
         {
             using var preferences = new FilePreferenceStore(options.DataFolder);
+            WarnIfUnwritable(options.DataFolder);
             var mixer = new Mixer();
 
             // Building the scene and opening the window take about as long as each other.
@@ -40,6 +41,17 @@ static class Launcher
             Log.Error(fault);
             return 1;
         }
+    }
+
+    /// <summary>Tells the player, before the first run, that nothing will be kept. The game plays on all the same.</summary>
+    static void WarnIfUnwritable(string folder)
+    {
+        if (DataFolderCheck.Warning(folder) is not { } warning)
+            return;
+
+        Log.Warning("Progress cannot be saved in the data folder, as the player is told at launch.");
+        if (Sdl.ShowWarning(Window.Title, warning) is { } unshown)
+            Log.Warning($"The message box could not be shown: {unshown}");
     }
 
     static World Load(LaunchOptions options, IPreferenceStore preferences, Mixer mixer)

@@ -10,6 +10,7 @@ static unsafe partial class Sdl
     const string Library = "SDL2";
     const uint VideoSubsystem = 0x20;
     const uint ErrorBox = 0x10;
+    const uint WarningBox = 0x20;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, static (_, assembly, paths) => NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
@@ -37,8 +38,13 @@ static unsafe partial class Sdl
     /// <summary>Tells the player something in a box of the system's own, and waits until it is closed. SDL needs no
     /// starting for it.</summary>
     /// <returns>Why nothing showed, say for want of a display; null when the box was shown.</returns>
-    public static string? ShowError(string title, string message) =>
-        ShowSimpleMessageBox(ErrorBox, title, message, 0) == 0 ? null : Marshal.PtrToStringUTF8(GetError());
+    public static string? ShowError(string title, string message) => ShowMessageBox(ErrorBox, title, message);
+
+    /// <inheritdoc cref="ShowError"/>
+    public static string? ShowWarning(string title, string message) => ShowMessageBox(WarningBox, title, message);
+
+    static string? ShowMessageBox(uint kind, string title, string message) =>
+        ShowSimpleMessageBox(kind, title, message, 0) == 0 ? null : Marshal.PtrToStringUTF8(GetError());
 
     public static Vector2 UsableDisplaySize()
     {
