@@ -18,12 +18,17 @@ static class DataFolderCheck
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            // A message box of the system's own breaks no line of its own.
             return $"""
                 Tarsk Endvale cannot save in its data folder:
 
                 {folder}
 
-                {Reason(folder, e)} You can play, but nothing will be kept when the game closes. Free the folder, or start the game with --data-dir and another folder.
+                {Reason(folder, e)}
+
+                You can play, but nothing will be kept
+                when the game closes. Free the folder, or start
+                the game with --data-dir and another folder.
                 """;
         }
     }
@@ -38,7 +43,7 @@ static class DataFolderCheck
         for (var place = folder; !string.IsNullOrEmpty(place); place = Path.GetDirectoryName(place))
         {
             if (File.Exists(place))
-                return $"A file stands where a folder should be: {place}";
+                return $"A file stands where a folder should be:\n{place}";
         }
 
         return fault.Message.TrimEnd('.') + ".";

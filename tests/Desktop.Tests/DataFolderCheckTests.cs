@@ -15,8 +15,8 @@ public sealed class DataFolderCheckTests
         home.Write("saves", "not a folder");
         var (folder, reason) = kind switch
         {
-            "a file" => (home["saves"], $"A file stands where a folder should be: {home["saves"]}"),
-            "under a file" => (Path.Combine(home["saves"], "deeper"), $"A file stands where a folder should be: {home["saves"]}"),
+            "a file" => (home["saves"], $"A file stands where a folder should be:\n{home["saves"]}\n"),
+            "under a file" => (Path.Combine(home["saves"], "deeper"), $"A file stands where a folder should be:\n{home["saves"]}\n"),
             "too long" => (home[new string('ä', 300)], "Its path is too long."),
             _ => (home["locked"], "The game has no right to write there."),
         };
