@@ -35,10 +35,13 @@ public abstract class UIBase : Component
     Routine? transition;
     bool hiding;
 
+    // Real time before which the back key leaves the screen alone, after it has closed a panel of it.
+    double backAgainAt;
+
     /// <summary>True from the end of <see cref="Show"/> until <see cref="Hide"/>.</summary>
     public bool IsInited { get; private set; }
 
-    public virtual bool CanBack => !isClosing;
+    public virtual bool CanBack => !isClosing && Clock.RealTime >= backAgainAt;
 
     /// <summary>Opens the screen. One that is open already fills itself again; one that is closing closes first.</summary>
     public virtual void Show()
@@ -61,6 +64,7 @@ public abstract class UIBase : Component
             CloseButton?.Clicked += Hide;
 
         hackObj?.Active = Constant.IS_TESTER_TARSK;
+        backAgainAt = 0;
         isClosing = true;
         Node.Active = true;
         blockPanel.Active = true;
@@ -86,6 +90,9 @@ public abstract class UIBase : Component
         Begin(IEHide());
     }
 
+    /// <summary>What the back key does while the screen is the topmost: a screen with a panel open closes the panel.</summary>
+    public virtual void OnBackKey() => Hide();
+
     /// <summary>Fills the screen, at every <see cref="Show"/>.</summary>
     public abstract void InitUI();
 
@@ -93,12 +100,22 @@ public abstract class UIBase : Component
 
     public virtual void ActionAfterShow() { }
 
+    /// <summary>
+    /// Call when the back key has closed a panel of the screen. A held key, which acts in every frame, then waits as long
+    /// as a closing screen would, so that one press closes the panel and not the screen under it as well.
+    /// </summary>
+    protected void HoldBackKey() => backAgainAt = Clock.RealTime + CloseSeconds;
+
     protected virtual IEnumerator<Wait> IEShow()
     {
         if (UiAnim != null)
         {
             UiAnim.Play(openAnim);
             yield return Wait.RealSeconds(OpenSeconds);
+
+            // A press must not land on a button that is still springing into place.
+            while (UiAnim is { IsPlaying: true, IsRunning: true })
+                yield return Wait.Frame;
         }
 
         blockPanel.Active = false;

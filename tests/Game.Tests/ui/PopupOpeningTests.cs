@@ -1,0 +1,59 @@
+using static Tarsk.Game.Tests.RunScreens;
+
+namespace Tarsk.Game.Tests;
+
+/// <summary>A popup takes no press until it has sprung wholly into place.</summary>
+public class PopupOpeningTests
+{
+    // Past the framework's own wait for an opening, and short of the end of the popups' spring.
+    const int FramesIntoTheOpening = 14;
+
+    [Theory]
+    [InlineData("boss chest", "Upgrade chest")]
+    [InlineData("revive", "Video revive")]
+    [InlineData("pause", "Continue")]
+    [InlineData("garage", "Close Garage")]
+    [InlineData("shop", "Close Shop")]
+    public void A_press_on_a_popup_that_is_still_opening_does_nothing(string popup, string button)
+    {
+        using var game = popup is "garage" or "shop" ? TestGame.AtHome() : TestGame.InRun(GameType.Campaign);
+        Run.LockExp();
+        FixChestTier(TypeChest.Wooden);
+        var (screen, done) = Open(game, popup);
+        game.WaitUntil(() => screen.IsRunning, patience: 1);
+        game.Step(FramesIntoTheOpening);
+        Assert.True(screen.UiAnim!.IsPlaying, "the popup has finished opening already");
+
+        var target = game.Showing<Button>().Single(shown => shown.Node.Name == button);
+        game.TapAt(TestGame.PixelOf(target.Box));
+        game.Wait(0.5f);
+        Assert.False(done(), $"{button} took a press while {popup} was opening");
+
+        game.Tap(button);
+        game.Wait(0.5f);
+        Assert.True(done(), $"{button} does not answer a press at all");
+    }
+
+    static (UIBase Screen, Func<bool> Done) Open(TestGame game, string popup)
+    {
+        var closed = (UIBase screen) => () => !screen.IsRunning;
+        switch (popup)
+        {
+            case "boss chest":
+                Ui.ShowPopupOpenChestBoss();
+                return (Ui.uIPopupOpenChest, () => !Ui.uIPopupOpenChest.buttonUpgrade.Active);
+            case "revive":
+                Player.Instance.TakeDamage(Player.Instance.MaxHp * 100);
+                return (Ui.uIDie, closed(Ui.uIDie));
+            case "pause":
+                Ui.PauseGame();
+                return (Ui.uIPauseInGame, closed(Ui.uIPauseInGame));
+            case "garage":
+                Ui.OpenSelectCarPopup();
+                return (Ui.uISelectVehicle, closed(Ui.uISelectVehicle));
+            default:
+                Ui.OpenPopupShop();
+                return (Ui.popupShop, closed(Ui.popupShop));
+        }
+    }
+}
