@@ -193,7 +193,7 @@ public partial class UIManager : Singleton<UIManager>, IUpdate
             PauseGame();
 
         if (currentGameUI is [.., { IsActiveBackButton: true, CanBack: true } top])
-            top.Hide();
+            top.OnBackKey();
     }
 
     void WatchTesterSwitch()

@@ -19,6 +19,8 @@ public class PauseAndReviveTests
         game.Tap("Leave");
         game.Back();
         game.Wait(0.3f);
+        game.Back();
+        game.Wait(0.3f);
         Assert.True(TimerSystem.Instance.IsNormalGame());
 
         game.Back();

@@ -19,6 +19,7 @@ public static class ReviveLayout
 
         var revive = frame.HostInRun(new UIDie
         {
+            IsActiveBackButton = true,
             buttonFreeRive = free.Node,
             buttonRivaAds = video.Node,
             textCountDown = dial.Text(0, 4, 150, 130, 140),

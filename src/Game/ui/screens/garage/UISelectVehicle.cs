@@ -55,6 +55,22 @@ public partial class UISelectVehicle : UIBase
         base.Hide();
     }
 
+    /// <summary>The help and the fuse panel stand over the garage, so the key closes them first, one at a time.</summary>
+    public override void OnBackKey()
+    {
+        if (infoPanel.Active)
+            ClickInfoClose();
+        else if (isMergeUI)
+            OnClickMerge();
+        else
+        {
+            Hide();
+            return;
+        }
+
+        HoldBackKey();
+    }
+
     /// <summary>Redraws the vehicle half.</summary>
     public void OnUpdateUI()
     {

@@ -23,6 +23,9 @@ public class UIDie : UIBase
 
     public override void AfterHideAction() => IsControllTimeScale = true;
 
+    /// <summary>Turning the offer down is this popup's way to close.</summary>
+    public override void OnBackKey() => OnCloseClicked();
+
     public void OnClicked()
     {
         counting?.Stop();

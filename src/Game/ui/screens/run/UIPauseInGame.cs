@@ -11,6 +11,7 @@ public class UIPauseInGame : UIBase
     public required StateAnimator popupConfirmAnim;
 
     bool giveUp;
+    bool confirming;
 
     public override void InitUI()
     {
@@ -19,7 +20,20 @@ public class UIPauseInGame : UIBase
             content.InitUI();
 
         listeners.On(Constant.ON_SOUND_SETTING_CHANGE, InitSound);
-        giveUp = false;
+        giveUp = confirming = false;
+    }
+
+    /// <summary>The question, when it is asked, is the topmost: the key takes it back and leaves the pause open.</summary>
+    public override void OnBackKey()
+    {
+        if (!confirming)
+        {
+            Hide();
+            return;
+        }
+
+        OnReturnClicked();
+        HoldBackKey();
     }
 
     public override void AfterHideAction()
@@ -43,9 +57,17 @@ public class UIPauseInGame : UIBase
 
     public void Continute() => Hide();
 
-    public void GoHomeClicked() => popupConfirmAnim.Play(openAnim);
+    public void GoHomeClicked()
+    {
+        confirming = true;
+        popupConfirmAnim.Play(openAnim);
+    }
 
-    public void OnReturnClicked() => popupConfirmAnim.Play(closeAnim);
+    public void OnReturnClicked()
+    {
+        confirming = false;
+        popupConfirmAnim.Play(closeAnim);
+    }
 
     public void OnQuitClicked()
     {
