@@ -1,3 +1,4 @@
+using Quorlen.SDK;
 using VQ.Content;
 
 namespace Tarsk.Desktop;
@@ -63,7 +64,8 @@ static class Launcher
             Device = new DesktopDevice { IsOnline = !options.Offline },
             Audio = mixer,
         });
-        MainScene.Load(options.Game, LocalServices.Create(options.Game, options.DataFolder));
+        var services = LocalServices.Create(options.Game, options.DataFolder) with { Review = new BrowserReview(QuorlenConfig.RatingLink) };
+        MainScene.Load(options.Game, services);
 
         // The first collection to meet the whole scene takes longer than a frame, so it is got over with here.
         GC.Collect();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using VQ;
 
@@ -76,6 +77,27 @@ public sealed class LaunchTests
         string[] arguments = opener == null ? [] : [link];
         Assert.Equal((opener ?? link, opener == null, ""), (browser.FileName, browser.UseShellExecute, browser.Arguments));
         Assert.Equal(arguments, browser.ArgumentList);
+    }
+
+    [Theory]
+    [InlineData("exit 0", 10, true)]
+    [InlineData("exit 3", 10, false)]
+    [InlineData("sleep 1; exit 3", 0.2, true)]
+    public async Task A_link_counts_as_opened_unless_its_opener_fails(string script, double patience, bool opened)
+    {
+        // xdg-open finds no browser this way, and the shell of Wine likewise: it starts well and ends with a failing code.
+        // One that is still running when patience ends has most likely handed the link on.
+        var opener = new ProcessStartInfo("sh") { ArgumentList = { "-c", script } };
+
+        Assert.Equal(opened, await DesktopDevice.Open(opener, TimeSpan.FromSeconds(patience)));
+    }
+
+    [Fact]
+    public async Task A_link_without_an_opener_to_start_is_not_opened()
+    {
+        var opener = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "no-such-opener"));
+
+        Assert.False(await DesktopDevice.Open(opener, TimeSpan.FromSeconds(2)));
     }
 
     [Fact]

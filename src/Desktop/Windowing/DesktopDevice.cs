@@ -24,16 +24,43 @@ sealed class DesktopDevice : IDevice
 
     public void Vibrate() { }
 
-    public void OpenLink(string link)
+    // How long an opener may take to say that it found no browser. One that is still running by then has most likely
+    // handed the link on, or is the browser itself.
+    static readonly TimeSpan OpenerPatience = TimeSpan.FromSeconds(15);
+
+    public Task<bool> OpenLink(string link) => Open(BrowserFor(link, ThisSystem), OpenerPatience);
+
+    /// <summary>
+    /// Starts the opener and tells from how it ends whether a browser came up. Starting is not enough: an opener that finds
+    /// no browser starts well and then quits with a failing code, as xdg-open does, and as the shell of Wine does too.
+    /// </summary>
+    internal static Task<bool> Open(ProcessStartInfo opener, TimeSpan patience)
     {
+        Process? started;
         try
         {
-            using var browser = Process.Start(BrowserFor(link, ThisSystem));
+            started = Process.Start(opener);
         }
-        catch (Win32Exception fault)
+        catch (Exception fault) when (fault is Win32Exception or InvalidOperationException or PlatformNotSupportedException)
         {
             Log.Warning($"No browser could be opened: {fault.Message}");
+            return Task.FromResult(false);
         }
+
+        // The shell may pass the link to a program that runs already, and then there is nothing to watch.
+        if (started == null)
+            return Task.FromResult(true);
+
+        return Task.Run(() =>
+        {
+            using var process = started;
+            if (!process.WaitForExit(patience) || process.ExitCode == 0)
+                return true;
+
+            var name = opener.UseShellExecute ? "the system's opener" : Path.GetFileName(opener.FileName);
+            Log.Warning($"No browser could be opened: {name} ended with code {process.ExitCode}.");
+            return false;
+        });
     }
 
     static OSPlatform ThisSystem =>

@@ -10,12 +10,40 @@ public static class Device
     /// <summary>True in every frame during which the back key was down at all.</summary>
     public static bool BackKeyDown => World.Current.Input.BackKeyDown;
 
-    /// <summary>Opens a web page. Links can come from outside, so anything but http and https is refused.</summary>
-    public static void OpenLink(string link)
+    /// <summary>
+    /// Opens a web page and tells whether a browser came up. Links can come from outside, so anything but http and https
+    /// is refused. When no browser opens for a web address, <paramref name="notOpened"/> runs with it on the main thread,
+    /// within the call if the device knows at once.
+    /// </summary>
+    public static Task<bool> OpenLink(string link, Action<string>? notOpened = null)
     {
-        if (Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
-            Current.OpenLink(uri.AbsoluteUri);
-        else
+        if (!Uri.TryCreate(link, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        {
             Log.Warning("Refused to open a link that is not a web address.");
+            return Task.FromResult(false);
+        }
+
+        var address = uri.AbsoluteUri;
+        var opening = Current.OpenLink(address);
+        if (opening.IsCompleted)
+        {
+            if (!Opened(opening))
+                notOpened?.Invoke(address);
+
+            return Task.FromResult(Opened(opening));
+        }
+
+        var world = World.Current;
+        return opening.ContinueWith(
+            done =>
+            {
+                if (!Opened(done))
+                    world.Post(() => notOpened?.Invoke(address));
+
+                return Opened(done);
+            },
+            TaskScheduler.Default);
     }
+
+    static bool Opened(Task<bool> opening) => opening is { IsCompletedSuccessfully: true, Result: true };
 }

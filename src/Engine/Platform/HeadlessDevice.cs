@@ -9,7 +9,14 @@ public sealed class HeadlessDevice : IDevice
     public int Vibrations { get; private set; }
     public List<string> OpenedLinks { get; } = [];
 
+    /// <summary>Whether a browser answers the links; without one they are still remembered.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     public void Vibrate() => Vibrations++;
 
-    public void OpenLink(string link) => OpenedLinks.Add(link);
+    public Task<bool> OpenLink(string link)
+    {
+        OpenedLinks.Add(link);
+        return Task.FromResult(HasBrowser);
+    }
 }

@@ -12,5 +12,7 @@ public interface IDevice
 
     void Vibrate();
 
-    void OpenLink(string link);
+    /// <summary>Hands a web address to the browser. The answer is false once it is known that none opened; a browser that
+    /// may have opened counts as opened.</summary>
+    Task<bool> OpenLink(string link);
 }

@@ -20,6 +20,9 @@ public partial class UIManager
     /// <summary>Says that progress could not be saved.</summary>
     public required UITextPopup textNotSaved;
 
+    /// <summary>Says that no browser opened, and gives the address.</summary>
+    public required UITextPopup textNoBrowser;
+
     /// <summary>The toast that says whatever <see cref="ShowText"/> is given.</summary>
     public required UITextPopup textMessage;
 
@@ -33,6 +36,12 @@ public partial class UIManager
     public void ShowTextNoAds() => textNoAds.Show(ToastSeconds);
 
     public void ShowTextNotSaved() => textNotSaved.Show(WarningSeconds);
+
+    public void ShowTextNoBrowser(string link)
+    {
+        textNoBrowser.text.Text = Helper.Format(Helper.GetTranslation("toast_no_browser"), link);
+        textNoBrowser.Show(WarningSeconds);
+    }
 
     public void ShowTextAds(int id)
     {

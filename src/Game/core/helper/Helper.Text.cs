@@ -54,6 +54,9 @@ public static partial class Helper
 
     public static T? LoadFromPath<T>(string path) where T : class => Art.Find(path) as T;
 
+    /// <summary>Opens a web page; where no browser comes up, a toast gives the address to open by hand.</summary>
+    public static Task<bool> OpenLink(string link) => Device.OpenLink(link, UIManager.Instance.ShowTextNoBrowser);
+
     /// <summary>Shows a short message as a toast.</summary>
     public static void ShowText(string text) => UIManager.Instance.ShowText(text);
 }

@@ -41,7 +41,7 @@ public partial class UiHome
 
     public void GDPRDeny() => AnswerConsent(false);
 
-    public void GDPRLink() => Device.OpenLink(QuorlenConfig.PrivacyLink);
+    public void GDPRLink() => Helper.OpenLink(QuorlenConfig.PrivacyLink);
 
     void AnswerConsent(bool given)
     {

@@ -13,7 +13,7 @@ public class UIConsentIS : Component
         Node.Active = true;
     }
 
-    public void OnClickLink() => Device.OpenLink(LinkPrivate);
+    public void OnClickLink() => Helper.OpenLink(LinkPrivate);
 
     public void OnClickYes() => Answer(true);
 

@@ -10,6 +10,6 @@ public class UIPopupMoreGames : UIBase
     public void OnClickedTarsk()
     {
         Analytics.LogEventByName("TarskEndvaleClickMoreGame");
-        Device.OpenLink(tarskURL);
+        Helper.OpenLink(tarskURL);
     }
 }

@@ -1,0 +1,55 @@
+namespace Tarsk.Game.Tests;
+
+/// <summary>The buttons that lead to a web page, on a machine where a browser may or may not come up.</summary>
+public class LinkTests
+{
+    public static TheoryData<string, bool> Links => new()
+    {
+        { "privacy", true }, { "privacy", false },
+        { "more games", true }, { "more games", false },
+        { "rating", true }, { "rating", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Links))]
+    public void A_link_that_no_browser_opens_leaves_its_address_on_the_screen(string button, bool hasBrowser)
+    {
+        using var game = button == "privacy" ? new TestGame() : TestGame.AtHome();
+        game.Setup.Device.HasBrowser = hasBrowser;
+        var link = button switch
+        {
+            "privacy" => Tap(QuorlenConfig.PrivacyLink, "Privacy policy"),
+            "more games" => MoreGames(),
+            _ => RateOnTheWeb(),
+        };
+
+        game.Wait(1);
+        Assert.Equal([link], game.Setup.Device.OpenedLinks);
+        Assert.Equal(!hasBrowser, game.Texts.Any(text => text.Contains(link) && text.Contains("No browser")));
+
+        // The address stays long enough to be copied out by hand.
+        game.Wait(2.5f);
+        Assert.Equal(!hasBrowser, game.Texts.Any(text => text.Contains(link)));
+
+        string Tap(string address, params string[] buttons)
+        {
+            foreach (var name in buttons)
+                game.Tap(name);
+
+            return address;
+        }
+
+        string MoreGames()
+        {
+            game.ComeHome();
+            return Tap(QuorlenConfig.MoreGamesLink, "More games", "Visit more games");
+        }
+
+        string RateOnTheWeb()
+        {
+            var manager = SDKQLManager.Instance;
+            manager.services = manager.services with { Review = new BrowserReview(QuorlenConfig.RatingLink) };
+            return Tap(QuorlenConfig.RatingLink, "Rate", "Send rating");
+        }
+    }
+}
