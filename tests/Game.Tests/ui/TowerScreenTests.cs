@@ -58,6 +58,11 @@ public sealed class TowerScreenTests : IDisposable
         Assert.Matches(@"^Event End Time: \d", UIManager.Instance.popupPromoteTower.txtCountDown.Text);
         game.Setup.Clock.Now = Tower.timeEnd;
 
+        // The home screen keeps its tile until it opens again, and neither text may then end in a blank.
+        game.Wait(1.1f);
+        Assert.Equal("The event has ended. See you at the next one!", UIManager.Instance.popupPromoteTower.txtCountDown.Text);
+        Assert.Equal("Event\nover", UIManager.Instance.uiHome.txtTowerCooldown.Text);
+
         game.Tap("Go to tower");
         game.Tap("Challenge");
         game.Wait(0.3f);
@@ -68,6 +73,37 @@ public sealed class TowerScreenTests : IDisposable
         game.Tap("Previous vehicle");
         Assert.True(UIManager.Instance.uISelectVehicle.btnTowerOff.Active);
         Assert.False(game.CanTap("Win vehicle in tower"));
+    }
+
+    [Fact]
+    public void A_floor_shows_the_vehicle_that_plays_it_the_first_the_prize_on_trial()
+    {
+        const EVehicleType selected = EVehicleType.Flame_Gun_Vehicle;
+        Player.Instance.UnlockCar(selected);
+        EVehicleType? played = null;
+        Player.Instance.OnCarChange += vehicle => played = vehicle;
+
+        OpenList();
+        Assert.Equal(Vehicles.GaragePicture(DataTower.Prize), FloorPicture(1));
+        game.Tap("Climb");
+        game.WaitUntil(() => UIManager.Instance.currentGameUI.Count == 0);
+        Assert.Equal(DataTower.Prize, played);
+
+        GameplayManager.Instance.ShowPopupEndGame(true);
+        game.Tap("Home");
+        game.Wait(1);
+        OpenList();
+        Assert.Equal(Vehicles.GaragePicture(selected), FloorPicture(2));
+        game.Tap("Climb");
+        game.WaitUntil(() => UIManager.Instance.currentGameUI.Count == 0);
+        Assert.Equal(selected, played);
+    }
+
+    static Sprite? FloorPicture(int floor)
+    {
+        var row = List.lstElement[floor - 1];
+        return row.panelCurrentPlay.Children.Where(child => child != row.panelLock && child.ActiveInScene)
+            .Select(child => child.Get<Image>()).Single(image => image is { Visible: true })!.Sprite;
     }
 
     void OpenList()

@@ -55,8 +55,8 @@ public partial class Player : Singleton<Player>
 
     public void StartGame()
     {
-        var isTrial = Gameplay.CurrentGameplayType == GameType.Tower && TowerController.Instance.CurrentLevel == TowerTrialLevel;
-        playerStats.SetCar(isTrial ? DataTower.Prize : playerData.currentVehicle);
+        var inTower = Gameplay.CurrentGameplayType == GameType.Tower;
+        playerStats.SetCar(inTower ? VehicleForTower(TowerController.Instance.CurrentLevel) : playerData.currentVehicle);
 
         isGetRevieSkill = false;
         revivalCount = TotalRevival;
@@ -71,6 +71,10 @@ public partial class Player : Singleton<Player>
         StartInsurance();
         Run(IEStartSkill());
     }
+
+    /// <summary>What drives on a tower level: the first one lends the ladder's prize as a trial, the others take the
+    /// selected vehicle.</summary>
+    public EVehicleType VehicleForTower(int level) => level == TowerTrialLevel ? DataTower.Prize : playerData.currentVehicle;
 
     public void LevelEnd(bool winCampaign)
     {

@@ -61,6 +61,18 @@ public static class TowerLayout
         return floors;
     }
 
+    /// <summary>Keeps the picture on the vehicle that the floor is played with, which a new choice in the garage changes.</summary>
+    static void ShowsItsVehicle(Image picture, Func<int> level)
+    {
+        EVehicleType? shown = null;
+        ((Box)picture.Node).Looping(1, _ =>
+        {
+            var plays = Player.Instance.VehicleForTower(level());
+            if (plays != shown)
+                picture.Sprite = Vehicles.GaragePicture((shown = plays).Value);
+        });
+    }
+
     static TowerLevelElement Floor()
     {
         var floor = new Box("Floor") { Size = new Vector2(640, FloorHeight) };
@@ -69,8 +81,10 @@ public static class TowerLayout
         var (passed, ahead) = (Box.Filling("Passed", floor), Box.Filling("Ahead", floor));
         passed.Icon("ui/icon_check", 176, -28, 76);
         var locked = ahead.Icon("ui/icon_lock", 176, -28, 68).Box;
-        ahead.Icon("vehicles/machine_gun_garage", 166, -24, 128).ShownWhile(() => !locked.Active);
-        return floor.Add(new TowerLevelElement
+        TowerLevelElement? element = null;
+        var vehicle = ahead.Icon(null, 166, -24, 128).ShownWhile(() => !locked.Active);
+        ShowsItsVehicle(vehicle, () => element!.currentLevel);
+        return element = floor.Add(new TowerLevelElement
         {
             panelLock = locked,
             panelPassed = passed,

@@ -180,9 +180,11 @@ public partial class UiHome : UIBase, IUpdate
         hackObj?.Active = Constant.IS_TESTER_TARSK;
     }
 
-    /// <summary>Also written when the event opens, since the next tick may be far off behind an ad or a frozen clock.</summary>
-    public void ShowTowerCooldown() =>
-        txtTowerCooldown.Text = $"Time End:\n{TowerController.Instance.GetTimeCooldownEvent()}";
+    /// <summary>Also written when the event opens, since the next tick may be far off behind an ad or a frozen clock. The
+    /// tile stays until the screen opens again, so an event that closes meanwhile says so.</summary>
+    public void ShowTowerCooldown() => txtTowerCooldown.Text = TowerController.Instance.GetTimeCooldownEvent() is { } left
+        ? $"Time End:\n{left}"
+        : Helper.GetTranslation("tower_tile_ended");
 
     void OnChangeCoin()
     {

@@ -9,7 +9,10 @@ public class PopupPromoteTower : UIBase
 
     public override void AfterHideAction() => listeners.Clear();
 
-    public void OnTick() => txtCountDown.Text = $"Event End Time: {TowerController.Instance.GetTimeCooldownEvent()}";
+    /// <summary>Once the event has closed, there is no time left to show, and the popup says that it is over.</summary>
+    public void OnTick() => txtCountDown.Text = TowerController.Instance.GetTimeCooldownEvent() is { } left
+        ? $"Event End Time: {left}"
+        : Helper.GetTranslation("tower_event_ended");
 
     public void GoTower()
     {
