@@ -47,6 +47,7 @@ public class BackKeyTests
         {
             game.Tap("Pause");
             game.Tap("Leave");
+            game.Wait(0.5f);
             return (Ui.uIPauseInGame, () => game.CanTap("Give up"));
         }
 

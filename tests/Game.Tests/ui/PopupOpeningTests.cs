@@ -8,6 +8,9 @@ public class PopupOpeningTests
     // Past the framework's own wait for an opening, and short of the end of the popups' spring.
     const int FramesIntoTheOpening = 14;
 
+    // The question springs as the popups do, but opens at the press that asks it.
+    const int FramesIntoTheQuestion = 8;
+
     [Theory]
     [InlineData("boss chest", "Upgrade chest")]
     [InlineData("revive", "Video revive")]
@@ -32,6 +35,23 @@ public class PopupOpeningTests
         game.Tap(button);
         game.Wait(0.5f);
         Assert.True(done(), $"{button} does not answer a press at all");
+    }
+
+    [Fact]
+    public void The_give_up_question_takes_no_press_while_it_springs_open()
+    {
+        using var game = TestGame.InRun(GameType.Campaign);
+        game.Tap("Pause");
+        game.Tap("Leave");
+        game.Step(FramesIntoTheQuestion);
+
+        var giveUp = game.Showing<Button>().Single(shown => shown.Node.Name == "Give up");
+        game.TapAt(TestGame.PixelOf(giveUp.Box));
+        game.Wait(0.5f);
+        Assert.False(Ui.uIPopupEndGame.IsRunning);
+
+        game.Tap("Give up");
+        game.WaitUntil(() => Ui.uIPopupEndGame.IsRunning, patience: 1);
     }
 
     static (UIBase Screen, Func<bool> Done) Open(TestGame game, string popup)

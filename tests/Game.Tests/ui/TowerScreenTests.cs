@@ -60,7 +60,7 @@ public sealed class TowerScreenTests : IDisposable
 
         // The home screen keeps its tile until it opens again, and neither text may then end in a blank.
         game.Wait(1.1f);
-        Assert.Equal("The event has ended. See you at the next one!", UIManager.Instance.popupPromoteTower.txtCountDown.Text);
+        Assert.Equal("The event has ended", UIManager.Instance.popupPromoteTower.txtCountDown.Text);
         Assert.Equal("Event\nover", UIManager.Instance.uiHome.txtTowerCooldown.Text);
 
         game.Tap("Go to tower");

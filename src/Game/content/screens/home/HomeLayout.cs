@@ -140,5 +140,6 @@ public static class HomeLayout
         body.Button("Privacy policy", Paint.Navy, 0, -46, 300, 76).Titled("privacy_link").OnClick(home.GDPRLink);
         body.Button("Decline", Paint.Grey, -136, -164, 256).Titled("privacy_deny").OnClick(home.GDPRDeny);
         body.Button("Accept", Paint.Green, 136, -164, 256).Titled("privacy_accept").OnClick(home.GDPRAccept);
+        popup.BlockWhileOpening();
     }
 }

@@ -73,6 +73,18 @@ public sealed class ScreenFrame
         void Pose(float alpha, float growth) => (whole.Alpha, body.Scale) = (alpha, float.Lerp(fromScale, 1, growth));
     }
 
+    /// <summary>
+    /// For a popup that is part of a screen and opens by its own "Open" state rather than as a screen: a blocker over
+    /// everything built on it so far keeps presses off it while it springs. Call it once the popup's buttons are in.
+    /// </summary>
+    public void BlockWhileOpening()
+    {
+        var blocker = Box.Filling("Blocker", Root).Hidden();
+        blocker.CatchesPointer = true;
+        var springs = animator!;
+        Root.Looping(1, _ => blocker.Active = springs.IsPlaying);
+    }
+
     /// <summary>Puts the screen on the frame and gives it the animator, the close button and an input blocker.</summary>
     public T Host<T>(T screen) where T : UIBase
     {

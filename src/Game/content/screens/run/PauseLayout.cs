@@ -36,6 +36,7 @@ public static class PauseLayout
         confirm.Body.Paragraph(0, 50, 500, 130, 30).Saying("pause_confirm");
         confirm.Body.Button("Give up", Paint.Red, -132, -104, 248).Titled("pause_give_up").OnClick(pause.OnQuitClicked);
         confirm.Body.Button("Back to pause", Paint.Green, 132, -104, 248).Titled("pause_return").OnClick(pause.OnReturnClicked);
+        confirm.BlockWhileOpening();
         return pause;
     }
 
