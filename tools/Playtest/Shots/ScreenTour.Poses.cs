@@ -19,6 +19,14 @@ public static partial class ScreenTour
 
     static Action<TestGame> Taps(params string[] buttons) => game => Array.ForEach(buttons, game.Tap);
 
+    /// <summary>Presses the back key once whatever is on top has opened.</summary>
+    static void Back(TestGame game)
+    {
+        game.WaitUntil(() => UIManager.Instance.currentGameUI is [.., { CanBack: true }]);
+        game.Wait(0.3f);
+        game.Back();
+    }
+
     static void PlayToHint(TestGame game, string subject)
     {
         var (hint, player) = (TutorialController.Instance.popupTut, new Autoplayer(game));

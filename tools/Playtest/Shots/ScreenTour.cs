@@ -61,6 +61,7 @@ public static partial class ScreenTour
         Still("garage_help", Taps("Garage", "Garage help")),
         Still("item_details", MakeVeteran + Taps("Garage") + Settle + TapFirstItem),
         Still("fuse", Taps("Garage", "Fuse mode")),
+        Still("fuse_back", Taps("Garage", "Fuse mode") + Back),
         Still("fuse_full", MakeVeteran + Taps("Garage", "Fuse mode") + FillFuseSlots),
     ];
 
@@ -71,6 +72,7 @@ public static partial class ScreenTour
         Still("skill_choice_evolution", Begin(GameType.Campaign) + OfferEvolution),
         .. TwiceInRun("pause", Taps("Pause")),
         Still("give_up", Begin(GameType.Campaign) + Taps("Pause", "Leave")),
+        Still("give_up_back", Begin(GameType.Campaign) + Taps("Pause", "Leave") + Back),
         Still("warning", Begin(GameType.Campaign) + (_ => GameplayManager.Instance.StartWarning())),
         .. Enum.GetValues<TypeChest>().SelectMany(tier => (Sight[])
         [
@@ -78,6 +80,7 @@ public static partial class ScreenTour
             Still($"chest_{tier}_open".ToLowerInvariant(), Chest(tier) + Taps("Open chest") + Settle),
         ]),
         Still("revive", Begin(GameType.Campaign) + Wreck),
+        Still("revive_back", Begin(GameType.Campaign) + Wreck + Back),
         Still("revive_free", Begin(GameType.Campaign) + (_ => Learn(nameof(EPassiveSkill.Revival), 1)) + Wreck),
     ];
 
