@@ -7,11 +7,14 @@ public class UITextPopup : Component
     public required Label text;
     public required Image bg;
 
+    /// <summary>How dark the strip gets; a toast with more to read than a word can stand out more.</summary>
+    public float bgAlpha = BackgroundAlpha;
+
     public void Show(float t)
     {
         SetVisible(true);
         KillFades();
-        bg.FadeTo(BackgroundAlpha, FadeInSeconds);
+        bg.FadeTo(bgAlpha, FadeInSeconds);
         text.FadeTo(1, FadeInSeconds).RealTime().OnDone(() => Fade(t));
     }
 

@@ -44,7 +44,7 @@ public static class InterfaceScene
             textNoAds = Toast(front, "toast_no_ads"),
             textMessage = Toast(front, ""),
             textNotSaved = Toast(front, "toast_not_saved", lines: 3),
-            textNoBrowser = Toast(front, "", lines: 2, y: NoBrowserToastY),
+            textNoBrowser = Toast(front, "", lines: 3, y: NoBrowserToastY, darkness: 0.85f),
             tester = options.Tester,
             playTut = options.PlayTutorial,
         };
@@ -63,16 +63,16 @@ public static class InterfaceScene
         return coin.Add(new PoolingObject { poolingKey = "ui_coin" });
     }
 
-    // Below the popups that hold links, whose buttons would show through the strip.
+    // Low on the screen, clear of the popups whose links it answers.
     const float NoBrowserToastY = -390;
 
-    static UITextPopup Toast(Box front, string key, int lines = 1, float y = -30)
+    static UITextPopup Toast(Box front, string key, int lines = 1, float y = -30, float darkness = 0.5f)
     {
         const float LineHeight = 60;
         var toast = front.Area("Toast", 0, y, 0, 0);
         var strip = toast.Picture("ui/round", 0, 0, 620, 32 + LineHeight * lines).Tinted(Color.Black.WithAlpha(0));
         var text = toast.Caption(key, 0, 0, 580, 16 + LineHeight * lines, 40).Tinted(Palette.Cream.WithAlpha(0));
         strip.Node.Active = text.Node.Active = false;
-        return toast.Add(new UITextPopup { text = text, bg = strip });
+        return toast.Add(new UITextPopup { text = text, bg = strip, bgAlpha = darkness });
     }
 }
