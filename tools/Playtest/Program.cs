@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Tarsk.Playtest;
 
-var verbs = new RootCommand("Plays Tarsk Endvale without a player.") { Bench(), Balance(), OneTrial(), Shots(), Soak() };
+var verbs = new RootCommand("Plays Tarsk Endvale without a player.") { Bench(), Balance(), Fuzz(), OneTrial(), Shots(), Soak() };
 return verbs.Parse(args).Invoke();
 
 static Command Bench()
@@ -35,6 +35,22 @@ static Command Balance()
         var report = new PaceReport(new TrialPool(given.GetValue(jobs)), given.GetValue(seeds));
         return await report.Print(given.GetRequiredValue(rows)) ? 0 : 1;
     });
+    return command;
+}
+
+static Command Fuzz()
+{
+    var seed = Number("--seed", "Picks the real save and every case's mutation.", 1);
+    var cases = Number("--cases", "How many spoiled folders to boot.", 1000);
+    var only = new Option<int?>("--case") { Description = "Boots only this case of the seed, to replay a failure." };
+    var keep = new Option<string>("--keep") { Description = "Writes the folder of each failing case under this one." };
+    var command = new Command("fuzz", "Boots spoiled saves and remote settings, plays and launches again, and fails on "
+        + "an error, a hang, an absurd label, lost coins or a mend that the log does not tell in one line of its own.")
+    {
+        seed, cases, only, keep,
+    };
+    command.SetAction(given =>
+        new Fuzz(given.GetValue(seed), given.GetValue(cases), given.GetValue(only), given.GetValue(keep)).Run());
     return command;
 }
 

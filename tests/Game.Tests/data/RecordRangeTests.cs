@@ -1,11 +1,10 @@
 using System.Text.Json.Nodes;
-using System.Text.RegularExpressions;
 
 namespace Tarsk.Game.Tests;
 
 /// <summary>A saved member of the right type and the wrong size is brought into its range where it is read: the screens
 /// show sane prices, prizes and countdowns, nothing pays for nothing, and the mended value is what is saved.</summary>
-public sealed partial class RecordRangeTests
+public sealed class RecordRangeTests
 {
     const string PlayerKey = "PLAYER_DATA_TEST_4";
     const string TowerKey = "game.tarskendvale_Tower_data";
@@ -179,41 +178,5 @@ public sealed partial class RecordRangeTests
         game.Restart();
     }
 
-    /// <summary>Opens each screen that shows a price, a prize or a countdown, and reads all that it shows.</summary>
-    static void VisitEveryScreen(TestGame game)
-    {
-        AssertSane(game);
-        foreach (var opener in (string[])["Lucky wheel", "Shop", "Daily gift", "No ads", "Garage"])
-        {
-            game.Tap(opener);
-            game.Wait(1.2f);
-            AssertSane(game);
-            game.Back();
-            game.Wait(0.5f);
-        }
-
-        // Best times are shown on the endless entry and on each floor of the tower.
-        game.Tap("Challenge");
-        foreach (var challenge in (string[])["Endless challenge", "Tower challenge"])
-        {
-            game.Tap(challenge);
-            game.Wait(1.2f);
-            AssertSane(game);
-            game.Back();
-            game.Wait(0.5f);
-        }
-
-        game.Back();
-        game.Wait(0.5f);
-    }
-
-    static void AssertSane(TestGame game)
-    {
-        var shown = game.Showing<Label>().Where(label => label is { Visible: true, Text: not "" }).ToList();
-        Assert.Empty(shown.Where(label => Absurd().IsMatch(label.Text) || label.Overflows).Select(label => label.Text));
-    }
-
-    // A negative figure, or a clock text of a hundred days or more.
-    [GeneratedRegex(@"(?<![\w])-\d|\d{3,}:\d\d:\d\d:\d\d")]
-    private static partial Regex Absurd();
+    static void VisitEveryScreen(TestGame game) => LabelCheck.VisitEveryScreen(game);
 }

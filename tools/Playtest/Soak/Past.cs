@@ -20,7 +20,7 @@ static class Past
             InventProgress(saves, dice);
     }
 
-    static void InventProgress(SaveFolder saves, RandomStream dice)
+    public static void InventProgress(SaveFolder saves, RandomStream dice)
     {
         var zones = dice.Range(1, 13);
         var strength = (int)dice.Spread(1, 200);
