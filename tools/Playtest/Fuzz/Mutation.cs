@@ -283,7 +283,8 @@ static class Mutations
             var key = dice.Chance(0.5f) ? Constant.PLAYER_DATA : AnyRecord();
             var record = folder.Record(file, key) ?? [];
             var names = record.Select(member => member.Key).ToList();
-            var member = unknown ?? (names.Count > 0 ? dice.Pick(names) : "currentCoin");
+            // The coins are what a player misses first, so they come up more often than the rest.
+            var member = unknown ?? (names.Count == 0 || names.Contains("currentCoin") && dice.Chance(0.15f) ? "currentCoin" : dice.Pick(names));
             var raw = spoil(record[member]);
             var top = folder.Top(file)!;
             top[key] = Placed(record, member, raw);
