@@ -16,6 +16,9 @@ sealed class FuzzFailure(string check, string message) : Exception(message)
 sealed partial class FuzzCase(Mutation mutation, Layout real, int seed, DateTimeOffset start)
 {
     static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
+    // What a launch moves on when the day has turned, as it has for a next day of long ago.
+    static readonly string[] Calendar = [.. SavedProgress.Calendar, nameof(DataPlayer.dailyLoginReceived)];
+
     static readonly char[] LineBreaks = ['\n', '\r', '\u0085', '\u2028', '\u2029'];
 
     // What the store said before the game's own sink took over, and the game itself.
@@ -149,7 +152,7 @@ sealed partial class FuzzCase(Mutation mutation, Layout real, int seed, DateTime
             foreach (var (member, value) in record)
             {
                 var spoiled = original.ContainsKey(member) && !JsonNode.DeepEquals(value, original[member]);
-                if (spoiled && IsRead(key, member) && !Same(value, held[member]))
+                if (spoiled && IsRead(key, member) && !Calendar.Contains(member) && !Same(value, held[member]))
                     Require(member, $"{key}.{Mutations.Shown(member)} is read as {Mutations.Shown(held[member]?.ToJsonString() ?? "null")}", key);
             }
         }

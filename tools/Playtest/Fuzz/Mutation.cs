@@ -80,7 +80,8 @@ static class Mutations
                 "\"2027-13-45T99:00:00Z\"", "\"1900-01-01T00:00:00-14:00\""),
             JsonValueKind.Object => dice.OneOf("{\"-1\":2147483647}", "{\"999\":-5}", "{\"0\":1,\"41\":2147483647}"),
             JsonValueKind.Array => $"[{string.Join(',', Enumerable.Repeat(dice.OneOf("true", "\"x/1\"", "-1"), dice.Range(8, 5000)))}]",
-            _ => dice.OneOf("-1", "-2147483648", "2147483647", "1.5", "-0.5", "1000000000", "0"),
+            JsonValueKind.True or JsonValueKind.False => dice.OneOf("2", "-1", "0.5"),
+            _ => dice.OneOf("-1", "-1", "-2147483648", "-2147483648", "2147483647", "2147483647", "1000000000", "0", "1.5"),
         };
     }
 
@@ -284,7 +285,7 @@ static class Mutations
             var record = folder.Record(file, key) ?? [];
             var names = record.Select(member => member.Key).ToList();
             // The coins are what a player misses first, so they come up more often than the rest.
-            var member = unknown ?? (names.Count == 0 || names.Contains("currentCoin") && dice.Chance(0.15f) ? "currentCoin" : dice.Pick(names));
+            var member = unknown ?? (names.Count == 0 || names.Contains("currentCoin") && dice.Chance(0.25f) ? "currentCoin" : dice.Pick(names));
             var raw = spoil(record[member]);
             var top = folder.Top(file)!;
             top[key] = Placed(record, member, raw);

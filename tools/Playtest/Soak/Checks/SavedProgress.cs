@@ -7,7 +7,7 @@ sealed class SavedProgress
 {
     static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
 
-    static readonly string[] Calendar =
+    public static readonly string[] Calendar =
         [nameof(DataPlayer.nextDay), nameof(DataPlayer.dailyLoginToDay), nameof(DataPlayer.coinPackAdsToday)];
 
     readonly Dictionary<string, string> members = [];
