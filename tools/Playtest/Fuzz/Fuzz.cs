@@ -9,9 +9,13 @@ sealed class Fuzz(int seed, int cases, int? only, string? keep)
     // A case this long in real time is taken to hang; it is reported and the round ends there.
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    // Of the cases, those that spoil the folder twice over, such as a bad member in a file without a backup.
+    const float Twice = 0.25f;
+
     readonly Dictionary<string, int> tried = Mutations.Kinds.ToDictionary(kind => kind, _ => 0);
     readonly Dictionary<string, List<(int Case, Mutation Mutation, FuzzFailure Failure)>> failures = [];
-    readonly Dictionary<int, string> failedCases = [];
+    readonly Dictionary<int, Mutation> failedCases = [];
+    int played;
 
     /// <returns>The exit code.</returns>
     public int Run()
@@ -25,16 +29,20 @@ sealed class Fuzz(int seed, int cases, int? only, string? keep)
         {
             var dice = new RandomStream(new Random(unchecked(seed * 1_000_003 + index)));
             var mutation = Mutations.Make(dice.OneOf(Mutations.Kinds), real, dice);
-            tried[mutation.Kind]++;
+            if (dice.Chance(Twice))
+                mutation = mutation.Then(dice.OneOf(Mutations.Kinds), dice);
+            foreach (var kind in mutation.Kinds)
+                tried[kind]++;
+            played++;
             using var watchdog = new Timer(_ => Hang(index, mutation), null, Patience, Timeout.InfiniteTimeSpan);
-            var played = new FuzzCase(mutation, real, index, left.AddMinutes(1));
-            played.Run();
-            foreach (var failure in played.Failures)
+            var fuzzed = new FuzzCase(mutation, real, index, left.AddMinutes(1));
+            fuzzed.Run();
+            foreach (var failure in fuzzed.Failures)
                 Note(index, mutation, failure);
 
             // A case replayed alone shows what the game said, which tells how it came to fail.
             if (only != null)
-                Console.WriteLine($"{mutation.Kind}: {mutation.What}\nThe game logged:\n  {string.Join("\n  ", played.Logged.Select(line => Mutations.Shown(line, 400)))}");
+                Console.WriteLine($"{mutation.Kind}: {mutation.What}\nThe game logged:\n  {string.Join("\n  ", fuzzed.Logged.Select(line => Mutations.Shown(line, 400)))}");
         }
 
         Print(clock.Elapsed);
@@ -46,7 +54,7 @@ sealed class Fuzz(int seed, int cases, int? only, string? keep)
         if (!failures.TryGetValue(failure.Check, out var found))
             failures[failure.Check] = found = [];
         found.Add((index, mutation, failure));
-        failedCases[index] = mutation.Kind;
+        failedCases[index] = mutation;
         Console.WriteLine($"Case {index} FAILED, {failure.Check}: {mutation.Kind}: {mutation.What}: "
             + Mutations.Shown(failure.Message.ReplaceLineEndings(" "), 300));
         if (keep == null)
@@ -68,12 +76,12 @@ sealed class Fuzz(int seed, int cases, int? only, string? keep)
 
     void Print(TimeSpan took)
     {
-        var total = tried.Values.Sum();
+        var total = played;
         Console.WriteLine($"\n{total} cases, seed {seed}{(took > TimeSpan.Zero ? $", in {took.TotalSeconds:F0} s" : "")}.");
-        Console.WriteLine("\nBy kind of mutation: cases, failed");
+        Console.WriteLine("\nBy kind of mutation, where a case of two counts under each: cases, failed");
         foreach (var (kind, count) in tried.Where(entry => entry.Value > 0))
         {
-            var failed = failedCases.Values.Count(failedKind => failedKind == kind);
+            var failed = failedCases.Values.Count(failedCase => failedCase.Kinds.Contains(kind));
             Console.WriteLine($"  {kind,-20} {count,6} {failed,6}");
         }
 
@@ -81,7 +89,8 @@ sealed class Fuzz(int seed, int cases, int? only, string? keep)
         foreach (var (check, found) in failures.OrderByDescending(entry => entry.Value.Count))
         {
             var (index, mutation, failure) = found[0];
-            var kinds = string.Join(", ", found.GroupBy(entry => entry.Mutation.Kind).Select(group => $"{group.Key} {group.Count()}"));
+            var kinds = string.Join(", ", found.SelectMany(entry => entry.Mutation.Kinds.Distinct()).GroupBy(kind => kind)
+                .OrderByDescending(group => group.Count()).Select(group => $"{group.Key} {group.Count()}"));
             Console.WriteLine($"  {check}: {found.Count} ({kinds})");
             Console.WriteLine($"    case {index}, {mutation.Kind}: {mutation.What}");
             Console.WriteLine($"    {Mutations.Shown(failure.Message.ReplaceLineEndings(" "), 300)}");

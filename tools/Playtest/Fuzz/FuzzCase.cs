@@ -23,6 +23,8 @@ sealed partial class FuzzCase(Mutation mutation, Layout real, int seed, DateTime
 
     // What the store said before the game's own sink took over, and the game itself.
     readonly List<string> beforeGame = [];
+    const string NoBackup = "no readable backup";
+    string? lastWritten = mutation.Folder.Files.GetValueOrDefault(Layout.Prefs);
     TestGame? game;
 
     public IEnumerable<string> Logged => beforeGame.Concat(game?.Logged ?? []);
@@ -66,6 +68,7 @@ sealed partial class FuzzCase(Mutation mutation, Layout real, int seed, DateTime
             Preferences = saves,
             DataFolder = saves.Location,
         };
+        saves.Written += () => CheckBackup(saves);
         using var game = this.game = new TestGame(setup);
         game.Boot();
         game.WaitUntil(() => Player.Instance.IsInitialize);
@@ -73,7 +76,7 @@ sealed partial class FuzzCase(Mutation mutation, Layout real, int seed, DateTime
         Sane(game, shown => LabelCheck.VisitEveryScreen(shown, offeredOnly: true));
 
         game.StartRun(GameType.Campaign);
-        RealSave.PlayAndGiveUp(game, dice.Range(3, 15));
+        RealSave.PlayAndGiveUp(game, dice.Range(3, 15), () => Sane(game, shown => LabelCheck.Check(shown, "the run's result")));
         CheckRemoteSettings();
         Sane(game, shown => LabelCheck.Check(shown, "home after the run"));
         var held = Player.Instance.currentCoin;
@@ -109,6 +112,24 @@ sealed partial class FuzzCase(Mutation mutation, Layout real, int seed, DateTime
             Fail("run's coins lost",
                 $"{held} coins at home before the relaunch, {coins} after it{(saveFailing ? "; saving fails" : "")}.");
         }
+    }
+
+    /// <summary>After every write a backup that reads lies beside the file, so that damage to the file later costs at
+    /// most one write.</summary>
+    void CheckBackup(SaveFolder saves)
+    {
+        if (saves.SaveFailing || Failures.Exists(failure => failure.Check == NoBackup))
+            return;
+
+        // The folder tells of every change that it is handed, also of one that the store finds it holds already.
+        var now = Layout.Of(saves.Location);
+        var written = now.Files.GetValueOrDefault(Layout.Prefs);
+        if (written == lastWritten)
+            return;
+
+        lastWritten = written;
+        if (written != null && now.Top(Layout.Backup) == null)
+            Fail(NoBackup, $"{(now.Files.ContainsKey(Layout.Backup) ? "It does not read" : "There is none")} after a write, at {Clock.RealTime:F1} s.");
     }
 
     /// <summary>Each setting of the remote file that the mutation left alone is served, whatever befell the others.</summary>

@@ -23,6 +23,9 @@ sealed class Layout
             .ToDictionary(path => Path.GetFileName(path), File.ReadAllText),
     };
 
+    /// <summary>The text of a file; empty when there is none.</summary>
+    public string Text(string name) => Files.GetValueOrDefault(name, "");
+
     public Layout Copy() => new() { Files = new(Files), Folders = [.. Folders] };
 
     public void LayInto(string folder)

@@ -5,10 +5,22 @@ using System.Text.Json.Nodes;
 
 namespace Tarsk.Playtest;
 
-/// <summary>One way of spoiling a data folder, as it was applied: its kind, what it did, and the folder that came of it.</summary>
-/// <param name="RemoteTouched">The remote settings that it spoiled, which may be refused; null when it spoiled the
+/// <summary>Ways of spoiling a data folder, as they were applied: their kinds, what they did, and the folder that came of
+/// them.</summary>
+/// <param name="RemoteTouched">The remote settings that they spoiled, which may be refused; null when they spoiled the
 /// whole file, so that none of them need come through.</param>
-sealed record Mutation(string Kind, string What, Layout Folder, IReadOnlySet<string>? RemoteTouched);
+sealed record Mutation(IReadOnlyList<string> Kinds, string What, Layout Folder, IReadOnlySet<string>? RemoteTouched)
+{
+    public string Kind => string.Join(" + ", Kinds);
+
+    /// <summary>Spoils the folder further, as a save once damaged may be damaged again.</summary>
+    public Mutation Then(string kind, RandomStream dice)
+    {
+        var next = Mutations.Make(kind, Folder, dice);
+        var touched = RemoteTouched == null || next.RemoteTouched == null ? null : RemoteTouched.Union(next.RemoteTouched).ToHashSet();
+        return new Mutation([.. Kinds, kind], $"{What}; then {next.What}", next.Folder, touched);
+    }
+}
 
 /// <summary>The ways a save and the remote settings get spoiled on a player's disk, or by a careless server.</summary>
 static class Mutations
@@ -25,11 +37,9 @@ static class Mutations
     // Where a raw value goes in a text that is otherwise written by the serializer.
     const string Hole = "@@raw value@@";
 
-    static readonly JsonSerializerOptions Written = new()
-    {
-        WriteIndented = true,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
+    // A folder spoiled once may already hold a value nested deeper than the writer's usual limit. Nothing is indented,
+    // since the indents of a deep value would grow with the square of its depth.
+    static readonly JsonSerializerOptions Written = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, MaxDepth = 1_000_000 };
 
     static readonly string[] Breaks = ["\n", "\r\n", "\r", "\u2028", "\u0085"];
 
@@ -39,7 +49,6 @@ static class Mutations
     public static Mutation Make(string kind, Layout real, RandomStream dice)
     {
         var folder = real.Copy();
-        var remoteKeys = real.Top(Layout.Remote)?.Select(entry => entry.Key).ToHashSet() ?? [];
         var spoiler = new Spoiler(folder, dice);
         var what = kind switch
         {
@@ -63,7 +72,7 @@ static class Mutations
         };
 
         IReadOnlySet<string>? touched = spoiler.RemoteWhole ? null : spoiler.RemoteKeys;
-        return new Mutation(kind, what, folder, touched);
+        return new Mutation([kind], what, folder, touched);
 
         string WrongType(JsonNode? value) => value?.GetValueKind() switch
         {
@@ -164,7 +173,7 @@ static class Mutations
                 return spoiler.Top(Layout.Remote, "aSettingOfAnotherGame", value);
             default:
                 var name = dice.OneOf("prefs.json.damaged-1", "prefs.json.tmp", "prefs.json.bak.bak", "notes.txt");
-                spoiler.Folder.Files[name] = dice.OneOf("{}", "\u0000\u0001garbage", spoiler.Folder.Files[Layout.Prefs]);
+                spoiler.Folder.Files[name] = dice.OneOf("{}", "\u0000\u0001garbage", spoiler.Folder.Text(Layout.Prefs));
                 return $"an extra file {name}";
         }
     }
@@ -175,17 +184,17 @@ static class Mutations
         switch (dice.Range(0, 8))
         {
             case 0:
-                files[Layout.Draft] = files[Layout.Prefs];
+                files[Layout.Draft] = spoiler.Folder.Text(Layout.Prefs);
                 files.Remove(Layout.Prefs);
                 files.Remove(Layout.Backup);
                 return "only prefs.json.new, which reads";
             case 1:
-                files[Layout.Draft] = files[Layout.Prefs];
-                files[Layout.Prefs] = files[Layout.Prefs][..(files[Layout.Prefs].Length / 2)];
+                files[Layout.Draft] = spoiler.Folder.Text(Layout.Prefs);
+                files[Layout.Prefs] = files[Layout.Draft][..(files[Layout.Draft].Length / 2)];
                 files.Remove(Layout.Backup);
                 return "prefs.json.new, which reads, beside a damaged prefs.json and no backup";
             case 2:
-                files[Layout.Draft] = dice.OneOf(files[Layout.Backup], files[Layout.Prefs][..10], "");
+                files[Layout.Draft] = dice.OneOf(spoiler.Folder.Text(Layout.Backup), spoiler.Folder.Text(Layout.Prefs)[..Math.Min(10, spoiler.Folder.Text(Layout.Prefs).Length)], "");
                 return "prefs.json.new beside a sound prefs.json";
             case 3:
                 files.Remove(Layout.Prefs);
@@ -207,8 +216,8 @@ static class Mutations
                 files["remote-config.active.json"] = dice.OneOf("{\"time_wait_ads\":", "[]", "{\"time_wait_ads\":{}}", "");
                 return "a damaged remote-config.active.json";
             default:
-                files[Layout.Draft] = files[Layout.Prefs];
-                files[Layout.Prefs] = files[Layout.Prefs][..(files[Layout.Prefs].Length / 3)];
+                files[Layout.Draft] = spoiler.Folder.Text(Layout.Prefs);
+                files[Layout.Prefs] = files[Layout.Draft][..(files[Layout.Draft].Length / 3)];
                 return "prefs.json.new, which reads, beside a damaged prefs.json and a backup";
         }
     }
@@ -218,7 +227,7 @@ static class Mutations
         var files = spoiler.Folder.Files;
         var name = dice.Chance(0.8f) ? Layout.Prefs : Layout.Remote;
         spoiler.RemoteWhole = name == Layout.Remote;
-        var text = files[name];
+        var text = spoiler.Folder.Text(name);
         var how = dice.Range(0, 6);
         files[name] = how switch
         {
@@ -232,7 +241,7 @@ static class Mutations
 
         if (how == 5 && name == Layout.Prefs)
         {
-            files[Layout.Backup] = files[Layout.Backup][..dice.Range(0, files[Layout.Backup].Length)];
+            files[Layout.Backup] = spoiler.Folder.Text(Layout.Backup)[..dice.Range(0, spoiler.Folder.Text(Layout.Backup).Length)];
             return "prefs.json and its backup both cut short";
         }
 
@@ -242,6 +251,9 @@ static class Mutations
 
     static string Flip(string text, RandomStream dice)
     {
+        if (text == "")
+            return "x";
+
         var at = dice.Range(0, text.Length);
         return string.Concat(text.AsSpan(0, at), dice.OneOf("\"", "}", "x", "\\", "\u0000", "9"), text.AsSpan(at + 1));
     }
@@ -287,7 +299,9 @@ static class Mutations
             // The coins are what a player misses first, so they come up more often than the rest.
             var member = unknown ?? (names.Count == 0 || names.Contains("currentCoin") && dice.Chance(0.25f) ? "currentCoin" : dice.Pick(names));
             var raw = spoil(record[member]);
-            var top = folder.Top(file)!;
+            if (folder.Top(file) is not { } top)
+                return $"{file} is not there to hold {Shown(key)}";
+
             top[key] = Placed(record, member, raw);
             folder.Files[file] = top.ToJsonString(Written);
             return $"{file}: {key}.{Shown(member)} {(raw == null ? "removed" : $"= {Shown(raw)}")}";
@@ -302,7 +316,7 @@ static class Mutations
             if (folder.Top(file) is not { } top)
                 return $"{file} is not there to hold {Shown(key)}";
 
-            folder.Files[file] = Placed(top, key, raw, indented: true);
+            folder.Files[file] = Placed(top, key, raw);
             return $"{file}: {Shown(key)} {(raw == null ? "removed" : $"= {Shown(raw)}")}";
         }
 
@@ -313,14 +327,14 @@ static class Mutations
             return $"no {file}";
         }
 
-        static string Placed(JsonObject json, string member, string? raw, bool indented = false)
+        static string Placed(JsonObject json, string member, string? raw)
         {
             if (raw == null)
                 json.Remove(member);
             else
                 json[member] = Hole;
 
-            var text = indented ? json.ToJsonString(Written) : json.ToJsonString();
+            var text = json.ToJsonString(Written);
             return raw == null ? text : text.Replace($"\"{Hole}\"", raw, StringComparison.Ordinal);
         }
     }

@@ -66,10 +66,15 @@ static class RealSave
     static Layout Backup(Layout folder) => new() { Files = new() { [Layout.Prefs] = folder.Files[Layout.Backup] } };
 
     /// <summary>Plays a run of the given length unharmed, gives it up and goes home.</summary>
-    public static void PlayAndGiveUp(TestGame game, float seconds)
+    /// <param name="game">A game in a run.</param>
+    /// <param name="seconds">Of the run.</param>
+    /// <param name="atResult">Looks at the end-of-run popup before Home is tapped.</param>
+    public static void PlayAndGiveUp(TestGame game, float seconds, Action? atResult = null)
     {
         new Autoplayer(game).PlayUnharmed((int)seconds);
         game.GiveUp();
+        game.Wait(1);
+        atResult?.Invoke();
         game.Tap("Home");
         game.WaitUntil(() => GameplayManager.Instance.State == GameState.MainUi && UIManager.Instance.uiHome.IsInited);
         game.Wait(2);
