@@ -148,7 +148,7 @@ sealed partial class FuzzCase(Mutation mutation, Layout real, int seed, DateTime
     void CheckMendsLogged()
     {
         var folder = mutation.Folder;
-        if (folder.Folders.Contains(Layout.Prefs) || folder.Files.ContainsKey(Layout.Prefs) && folder.Top(Layout.Prefs) == null)
+        if (folder.Files.ContainsKey(Layout.Prefs) ? folder.Top(Layout.Prefs) == null : folder.Folders.Contains(Layout.Prefs))
         {
             Require(Layout.Prefs, $"{Layout.Prefs} does not read");
             return;

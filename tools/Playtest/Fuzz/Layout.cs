@@ -32,7 +32,8 @@ sealed class Layout
     {
         foreach (var (name, text) in Files)
             File.WriteAllText(Path.Combine(folder, name), text);
-        foreach (var name in Folders)
+        // A file written after its name was taken by a folder stands in the folder's place.
+        foreach (var name in Folders.Where(name => !Files.ContainsKey(name)))
             Directory.CreateDirectory(Path.Combine(folder, name, "left by someone"));
     }
 
