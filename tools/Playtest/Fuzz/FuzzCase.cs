@@ -15,15 +15,17 @@ sealed class FuzzFailure(string check, string message) : Exception(message)
 /// and checks what came of it. An error, a dead end or a crash ends the case; the other checks go on after a failure.</summary>
 sealed partial class FuzzCase(Mutation mutation, Layout real, int seed, DateTimeOffset start)
 {
+    const string NoBackup = "no readable backup";
+
     static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
+    static readonly char[] LineBreaks = ['\n', '\r', '\u0085', '\u2028', '\u2029'];
+
     // What a launch moves on when the day has turned, as it has for a next day of long ago.
     static readonly string[] Calendar = [.. SavedProgress.Calendar, nameof(DataPlayer.dailyLoginReceived)];
 
-    static readonly char[] LineBreaks = ['\n', '\r', '\u0085', '\u2028', '\u2029'];
-
-    // What the store said before the game's own sink took over, and the game itself.
+    // What the store said before the game's own sink took over.
     readonly List<string> beforeGame = [];
-    const string NoBackup = "no readable backup";
+
     string? lastWritten = mutation.Folder.Files.GetValueOrDefault(Layout.Prefs);
     TestGame? game;
 
