@@ -21,6 +21,11 @@ public static class Layers
     /// <summary>The vehicle sorts by its height on the map; what rides over it must stay there wherever it drives.</summary>
     public const int OverTheVehicle = 20_000_000;
 
+    /// <summary>The top of the numbers' layer: the health bar, which no floating number may hide.</summary>
+    public const int HealthBar = int.MaxValue;
+
+    public const int FloatingNumbers = HealthBar - 8;
+
     // Physics layers.
     public const string Player = Constant.LAYER_Player;
     public const string Enemy = Constant.LAYER_ENEMY;

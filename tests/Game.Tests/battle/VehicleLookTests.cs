@@ -67,6 +67,44 @@ public class VehicleLookTests
     }
 
     [Fact]
+    public void The_health_bar_is_drawn_over_the_drones_that_fly_across_it()
+    {
+        using var run = QuietRun.Unarmed();
+        run.Master(nameof(EEvoleSkill.Drone_Support_Evole));
+        run.Master(nameof(EActiveSkill.Drone_Type_B_Support));
+        run.Master(nameof(EActiveSkill.EVA_Shield));
+        run.Wait(1);
+
+        // Every drone hovers on the bar, each picture tinted so that its quads can be told apart in what is drawn.
+        var bar = Player.Instance.hpBar.Node;
+        var escorts = Skills.activeSkillDict.Values.Concat<ActiveSkill>(Skills.evoleSkillDict.Values)
+            .SelectMany(skill => skill.Node.Subtree())
+            .SelectMany(node => node.Components.ToArray().OfType<SpriteView>())
+            .Where(view => view.IsRunning && view.Visible)
+            .ToList();
+        foreach (var drone in Skills.activeSkillDict.Values.OfType<SupportDroneActiveSkill>())
+            drone.Icon!.Position = bar.Position;
+
+        var ours = bar.Subtree().SelectMany(node => node.Components.ToArray().OfType<SpriteView>()).ToList();
+        Assert.NotEmpty(escorts);
+        foreach (var (view, i) in escorts.Select((view, i) => (view, i)))
+            view.Tint = new Color(0.5f, 0.25f, i / 255f, 1);
+        foreach (var view in ours)
+            view.Tint = new Color(0.25f, 0.5f, 1, 1);
+
+        // Opaque tints reach the quads premultiplied; the low three bytes tell the pictures apart.
+        static uint Rgb(Color tint) => (uint)((int)(tint.R * 255 + 0.5f) | (int)(tint.G * 255 + 0.5f) << 8 | (int)(tint.B * 255 + 0.5f) << 16);
+        var drawn = run.World.Draw();
+        var quads = Enumerable.Range(0, drawn.QuadCount).Select(quad => drawn.Vertices[4 * quad].Color & 0xFFFFFF).ToList();
+        var barFirst = quads.IndexOf(Rgb(ours[0].Tint));
+        var escortLast = escorts.Max(view => quads.LastIndexOf(Rgb(view.Tint)));
+
+        Assert.True(barFirst >= 0, "The bar is not drawn.");
+        Assert.True(escortLast >= 0, "No drone is drawn.");
+        Assert.True(escortLast < barFirst, $"A skill's picture is drawn at quad {escortLast}, over the bar at {barFirst}.");
+    }
+
+    [Fact]
     public void A_skeletal_tank_goes_back_to_what_it_was_doing_after_a_shot()
     {
         using var game = TestGame.AtHome();

@@ -17,6 +17,12 @@ sealed partial class PhotoShoot(string folder, int height, string filter) : IDis
             Shoot($"zones/{zone:00}", game => ShowZone(game, zone));
 
         Shoot("fights/densest", game => Benchmark.Stage(game, 700).Play(25));
+        Shoot("fights/densest_low", game =>
+        {
+            Benchmark.Stage(game, 700).Play(25);
+            Wound(share: 0.2f);
+            game.Step();
+        });
         Shoot("fights/boss", ShowBoss);
         Shoot("fights/tower", ShowTower);
         foreach (var sight in ScreenTour.Sights)
@@ -32,6 +38,17 @@ sealed partial class PhotoShoot(string folder, int height, string filter) : IDis
         { Crowd = 90, Toughness = 6, Ring = (5, 10), Clearing = 3 }.Play(4);
         Helper.SpawnBoss(Enemies.ByKey("crusher"), Player.Instance.Position + new Vector2(1, 4), 400, 1, 1, 20, 2.5f);
         game.Wait(0.5f);
+    }
+
+    /// <summary>Takes the vehicle's health down to this share of its maximum, through hits that cannot miss.</summary>
+    static void Wound(float share)
+    {
+        var player = Player.Instance;
+        player.playerStats.Evasion.AddValue(-1);
+        for (var hit = 0; hit < 100 && player.CurrentHp > share * player.MaxHp; hit++)
+            player.TakeDamage(player.MaxHp * 0.02f);
+
+        player.playerStats.Evasion.AddValue(1);
     }
 
     static void ShowZone(TestGame game, int zone)

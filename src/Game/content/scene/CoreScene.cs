@@ -14,7 +14,7 @@ public static class CoreScene
         return number.Add(new TextDamage
         {
             poolingKey = number.Name,
-            textDamage = number.Add(new Label { Order = int.MaxValue }),
+            textDamage = number.Add(new Label { Order = Layers.FloatingNumbers }),
             enemyLayer = Layers.Effects,
             vehicleLayer = Layers.Numbers,
         });

@@ -13,6 +13,9 @@ public static class Vehicles
     static readonly Curve ShadeByHorde = new((180, 0), (550, 1));
     static readonly Curve Kick = new((0, 0.6f), (0.15f, 1), (1, 0));
 
+    // Where the frame's track begins, left of its middle; the heart takes the rest.
+    const float HealthTrackLeft = -0.53f;
+
     static readonly AnimationEffect WideFlash = Flash("muzzle_wide");
 
     public static CarVisualize Visual(EVehicleType type)
@@ -29,12 +32,18 @@ public static class Vehicles
 
     public static Sprite GaragePicture(EVehicleType type) => Art.Sprite($"vehicles/{LookOf(type).Name}_garage");
 
+    /// <summary>
+    /// A thick bar with a heart at its left end, outlined in white so that it stands out of the darkest horde, with
+    /// notches at every quarter. Below the low share it turns red and glows past its frame.
+    /// </summary>
     public static HpBarPlayer HealthBar() => Template.Of(() =>
     {
-        var node = new Node("Health bar") { LocalPosition = new Vector2(0, 1.05f) };
-        node.Picture("vehicles/health_frame", Layers.Numbers, order: -2);
-        var bar = node.Picture("vehicles/health_full", Layers.Numbers, order: -1);
-        bar.Node.LocalPosition = new Vector2(-bar.Size.X / 2, 0);
+        var node = new Node("Health bar") { LocalPosition = new Vector2(0, 1.1f) };
+        node.Picture("vehicles/health_frame", Layers.Numbers, order: Layers.HealthBar - 2);
+        var bar = node.Picture("vehicles/health_full", Layers.Numbers, order: Layers.HealthBar - 1);
+        bar.Node.LocalPosition = new Vector2(HealthTrackLeft, 0);
+        node.Picture("vehicles/health_ticks", Layers.Numbers, order: Layers.HealthBar).Node.LocalPosition =
+            new Vector2(HealthTrackLeft + bar.Size.X / 2, 0);
         var low = Art.Sprite("vehicles/health_low");
         return node.Add(new HpBarPlayer { bar = bar, fullHpSprite = bar.Sprite!, lowHpSprite = low });
     });
