@@ -22,6 +22,36 @@ public class LevelUpTests
         Assert.Empty(Ui.currentGameUI);
     }
 
+    [Fact]
+    public void No_card_grows_wider_than_the_window_while_it_is_dealt_or_picked()
+    {
+        using var game = TestGame.InRun(GameType.Campaign);
+        var choice = Ui.uISelectSkill;
+        GameplayManager.Instance.LevelUp();
+        var held = LevelsHeld;
+
+        Assert.InRange(WidestCardOver(frames: 60), SkillWidgets.CardSize.X * 0.99f, Canvas.Width);
+        game.Tap("Card 1");
+        Assert.InRange(WidestCardOver(frames: 30), SkillWidgets.CardSize.X * 0.99f, Canvas.Width);
+        Assert.Equal(held + 1, LevelsHeld);
+
+        float WidestCardOver(int frames)
+        {
+            var widest = 0f;
+            for (var frame = 0; frame < frames; frame++)
+            {
+                game.Step();
+                foreach (var card in choice.slotItems.Where(card => card.Node.ActiveInScene))
+                {
+                    var face = card.backGroundImage.Box;
+                    widest = Math.Max(widest, face.Bounds.Size.X * Vector2.TransformNormal(Vector2.UnitX, face.Matrix).Length());
+                }
+            }
+
+            return widest;
+        }
+    }
+
     [Theory]
     [InlineData(0, 1, 10)]
     [InlineData(10, 2, 20)]

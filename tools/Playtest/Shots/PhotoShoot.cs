@@ -24,6 +24,13 @@ sealed partial class PhotoShoot(string folder, int height, string filter) : IDis
             game.Step();
         });
         Shoot("fights/boss", ShowBoss);
+        Shoot("screens/skill_choice_dealt", game =>
+        {
+            // The first card at the height of its spring.
+            game.StartRun(GameType.Campaign);
+            GameplayManager.Instance.LevelUp();
+            game.Step(11);
+        });
         Shoot("fights/tower", ShowTower);
         foreach (var sight in ScreenTour.Sights)
             Shoot(sight with { Name = $"screens/{sight.Name}" });

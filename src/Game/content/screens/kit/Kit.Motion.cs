@@ -21,10 +21,15 @@ public static partial class Kit
     }
 
     /// <summary>Springs a box open whenever it is shown.</summary>
-    public static Box Popping(this Box box, float delay = 0, float seconds = 0.3f)
+    /// <param name="overshoot">The share of the spring's swing past full size that is kept: less for a box that
+    /// nearly fills the width of the screen.</param>
+    public static Box Popping(this Box box, float delay = 0, float seconds = 0.3f, float overshoot = 1)
     {
-        box.Add(new StateAnimator { RealTime = true, Initial = Idle })
-            .State(Idle, delay + seconds, t => box.Scale = Ease.OutBack.At((t * (delay + seconds) - delay) / seconds));
+        box.Add(new StateAnimator { RealTime = true, Initial = Idle }).State(Idle, delay + seconds, t =>
+        {
+            var size = Ease.OutBack.At((t * (delay + seconds) - delay) / seconds);
+            box.Scale = size > 1 ? 1 + (size - 1) * overshoot : size;
+        });
         return box;
     }
 

@@ -72,7 +72,8 @@ public static class SkillWidgets
     {
         var (width, height) = (CardSize.X, CardSize.Y);
         var root = parent.Area($"Card {index}", 0, 0, width, height);
-        var deal = root.Area("Deal", 0, 0, 0, 0).Popping(0.06f * index);
+        // The card is nearly as wide as the screen, so it springs no further than the screen's edges.
+        var deal = root.Area("Deal", 0, 0, 0, 0).Popping(0.06f * index, overshoot: 0.4f);
         var face = deal.Picture("ui/card_active", 0, 0, width, height);
         var box = face.Box;
         box.Sunburst(-240, 4, 176, Color.White.WithAlpha(0.4f));
@@ -146,7 +147,7 @@ public static class SkillWidgets
 
     static StateAnimator Picking(Box face) => face.Add(new StateAnimator { RealTime = true, Initial = "Rest" })
         .State("Rest", 0, _ => (face.Scale, face.Alpha) = (1, 1))
-        .State(SkillSlotItem.SelectedState, 0.15f, t => face.Scale = 1 + 0.08f * Ease.OutBack.At(t))
+        .State(SkillSlotItem.SelectedState, 0.15f, t => face.Scale = 1 + 0.035f * Ease.OutBack.At(t))
         .State(SkillSlotItem.UnSelectedState, 0.12f, t => (face.Scale, face.Alpha) = (1 - 0.2f * t, 1 - t));
 
     static Box NewTag(Box card, float x, float y)
