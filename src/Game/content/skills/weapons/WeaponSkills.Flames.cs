@@ -46,10 +46,15 @@ public static partial class WeaponSkills
         var look = Form("wave", evolved);
         var wave = Arsenal.Bullet(look, node =>
         {
-            node.Shot(look).Playing("loop", 0.24f);
+            node.Shot(look).Playing("loop", evolved ? 0.3f : 0.24f);
             node.Add(new BoxCollider { Layer = Layers.PlayerBullet, Size = evolved ? new(3.3f, 0.8f) : new(2.3f, 0.6f) });
             node.Add(new EffectSound { clip = Sounds.Clip("sfx/flame_wave") });
-            return new FlameWaveBullet { piercing = true, hitFx = evolved ? CyanHit : FireHit };
+
+            // The storm's whirls leave a glow behind them, which draws the spiral that the turning mount throws.
+            if (evolved)
+                node.Add(Emit.Trail(Emit.Glow, Palette.Orange.WithAlpha(0.55f), rate: 28, width: 1.5f, 0.4f));
+
+            return new FlameWaveBullet { piercing = true, hitFx = FireHit };
         });
 
         return Arsenal.Skill(EActiveSkill.Flame_Wave_Gun, evolved, _ => new FlameWaveActiveSkill
