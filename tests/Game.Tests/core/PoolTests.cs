@@ -120,6 +120,57 @@ public sealed class PoolTests : IDisposable
         Assert.Empty(game.Showing<TextDamage>());
     }
 
+    [Fact]
+    public void Hits_at_one_place_stand_in_rows_and_a_critical_one_stands_out()
+    {
+        var place = new Vector2(3, 1);
+        for (var hit = 0; hit < 3; hit++)
+            Helper.OnEnemyHit(10, place, isCrit: false);
+        Helper.OnEnemyHit(20, place, isCrit: true);
+        Helper.OnEnemyHit(10, place + new Vector2(4, 0), isCrit: false);
+        game.Wait(0.2f);
+
+        var numbers = game.Showing<TextDamage>().ToList();
+        var faces = numbers.Take(4).Select(number => number.textDamage.Node.Position).ToList();
+        var closest = faces.SelectMany((a, i) => faces.Skip(i + 1).Select(b => MathF.Abs(a.Y - b.Y))).Min();
+        Assert.True(closest > 0.2f, $"Two numbers of one place stand {closest} apart.");
+        Assert.Equal(Vector2.Zero, numbers[4].textDamage.Node.LocalPosition);
+
+        var (plain, critical) = (numbers[0].textDamage, numbers[3].textDamage);
+        Assert.True(critical.FontSize > 1.5f * plain.FontSize, $"{critical.FontSize} against {plain.FontSize}");
+        Assert.NotEqual(plain.Outline, critical.Outline);
+        Assert.True(critical.Order > plain.Order);
+
+        // Once those have gone, the place's stack starts again from its first row.
+        game.Wait(0.5f);
+        Helper.OnEnemyHit(10, place, isCrit: false);
+        Assert.Equal(Vector2.Zero, game.Showing<TextDamage>().Single().textDamage.Node.LocalPosition);
+    }
+
+    [Fact]
+    public void A_floating_number_allocates_nothing_once_its_pool_is_full()
+    {
+        long Burst()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var hit = 0; hit < 50; hit++)
+                Helper.OnEnemyHit(hit * 7.3f, new Vector2(hit % 5, 0), isCrit: hit % 4 == 0);
+            var spawning = GC.GetAllocatedBytesForCurrentThread() - before;
+            game.Wait(0.5f);
+            return spawning;
+        }
+
+        // The first fills the pool. A quiet run's frames allocate a few hundred bytes of their own now and then, while a
+        // number that allocated on each of its frames would cost the fifty of them more than 20 kB.
+        Burst();
+        var total = GC.GetAllocatedBytesForCurrentThread();
+        var spawning = Burst();
+        total = GC.GetAllocatedBytesForCurrentThread() - total;
+
+        Assert.Equal(0, spawning);
+        Assert.InRange(total, 0, 4096);
+    }
+
     [Theory]
     [InlineData(GameState.Gameplay, 1)]
     [InlineData(GameState.MainUi, 0)]

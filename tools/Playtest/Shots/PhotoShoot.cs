@@ -19,7 +19,10 @@ sealed partial class PhotoShoot(string folder, int height, string filter) : IDis
         Shoot("fights/densest", game => Benchmark.Stage(game, 700).Play(25));
         Shoot("fights/densest_low", game =>
         {
-            Benchmark.Stage(game, 700).Play(25);
+            // With a veteran's share of critical hits, to show theirs among the numbers.
+            var fight = Benchmark.Stage(game, 700);
+            Player.Instance.playerStats.Crit_Rate_Increase.AddValue(20);
+            fight.Play(25);
             Wound(share: 0.2f);
             game.Step();
         });

@@ -8,15 +8,19 @@ public static class CoreScene
 
     static readonly int[] RarityColors = [0xC4CDE0, 0x45A8FF, 0xB48CFF, 0xFFC531, 0xFF6A5E, 0x4FE8BE, 0xFF9F45];
 
+    // Heavy digits with a dark rim and a drop under them, which read over a white-hot burst as over the darkest horde.
     static readonly TextDamage FloatingNumber = Template.Of(() =>
     {
         var number = new Node("Floating number");
+        var face = new Node("Face", number).Add(new Label { Order = Layers.FloatingNumbers, Shadow = 0.08f });
         return number.Add(new TextDamage
         {
             poolingKey = number.Name,
-            textDamage = number.Add(new Label { Order = Layers.FloatingNumbers }),
+            textDamage = face,
             enemyLayer = Layers.Effects,
             vehicleLayer = Layers.Numbers,
+            critOutline = Color.Hex(0x7A0C22),
+            rowHeight = 13,
         });
     });
 
@@ -60,14 +64,16 @@ public static class CoreScene
     {
         textDamagePrefabs = FloatingNumber,
         textImpactParent = new Node("Floating numbers", root) { Scale = NumberScale },
-        // The numbers of a horde read last: small, short-lived, near their enemy and in a dusky lilac that no shot,
-        // gem or vehicle wears. They start faint, so the many that are only beginning do not flicker white.
-        textRandomOffset = 0.3f,
-        fadeTime = 0.12f,
-        normalTextSize = 11,
-        critTextSize = 14,
-        normalHitColor = Color.Hex(0xB9B3CF).WithAlpha(0.2f),
-        critHitColor = Color.Hex(0xE9C77E).WithAlpha(0.2f),
+        // A horde's numbers stay under the vehicle, the enemy shots and the sky, and live 0.3 s. Plain hits
+        // are a pale lilac that no shot, gem or vehicle wears; critical ones are nearly twice as large, in gold rimmed
+        // with red. They start faint, so the many that are only beginning do not flicker. Hits near one another stack
+        // in rows, so the drift that spreads them is small.
+        textRandomOffset = 0.12f,
+        fadeTime = 0.15f,
+        normalTextSize = 14,
+        critTextSize = 24,
+        normalHitColor = Color.Hex(0xEDE8FF).WithAlpha(0.2f),
+        critHitColor = Color.Hex(0xFFD23A).WithAlpha(0.2f),
         healTextColor = Palette.Green,
         hitPlayerTextColor = Color.Hex(0xFF7B72),
         ingameItemPrefabs = Pickups.Item,

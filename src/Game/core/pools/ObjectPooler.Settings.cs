@@ -14,6 +14,9 @@ public partial class ObjectPooler
     public Color healTextColor = Color.Green;
     public Color hitPlayerTextColor = Color.Red;
 
+    /// <summary>The rows that floating numbers take near one another.</summary>
+    public NumberStack numberStack = new();
+
     public required ItemInGame ingameItemPrefabs;
     public required ChestInGame chestTemplate;
     public required BossChestDirection bossChestDirection;
