@@ -27,6 +27,11 @@ sealed partial class PhotoShoot(string folder, int height, string filter) : IDis
             game.Step();
         });
         Shoot("fights/boss", ShowBoss);
+        Shoot("fights/five_minutes", game =>
+        {
+            game.StartRun(GameType.Campaign);
+            new Autoplayer(game).PlayUnharmed(seconds: 300);
+        });
         Shoot("screens/skill_choice_dealt", game =>
         {
             // The first card at the height of its spring.
