@@ -20,7 +20,7 @@ public static class CoreScene
             enemyLayer = Layers.Effects,
             vehicleLayer = Layers.Numbers,
             critOutline = Color.Hex(0x7A0C22),
-            rowHeight = 13,
+            rowHeight = 14,
         });
     });
 
@@ -70,7 +70,7 @@ public static class CoreScene
         // in rows, so the drift that spreads them is small.
         textRandomOffset = 0.12f,
         fadeTime = 0.15f,
-        normalTextSize = 14,
+        normalTextSize = 15,
         critTextSize = 24,
         normalHitColor = Color.Hex(0xEDE8FF).WithAlpha(0.2f),
         critHitColor = Color.Hex(0xFFD23A).WithAlpha(0.2f),
