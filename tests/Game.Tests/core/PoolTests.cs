@@ -123,6 +123,8 @@ public sealed class PoolTests : IDisposable
     [Fact]
     public void Hits_at_one_place_stand_in_rows_and_a_critical_one_stands_out()
     {
+        // Without the random drift, which would blur how far apart the rows stand.
+        ObjectPooler.Instance.textRandomOffset = 0;
         var place = new Vector2(3, 1);
         for (var hit = 0; hit < 3; hit++)
             Helper.OnEnemyHit(10, place, isCrit: false);
