@@ -43,7 +43,7 @@ sealed partial class PaceReport
     async Task<Finding[]> FirstZone()
     {
         var parked = pool.Play(new RunTrial { StandsStill = true }, seeds);
-        var saves = await Task.WhenAll(Enumerable.Range(1, Careers).Select(player => Career(player, Novice, NoviceCareerRuns)));
+        var saves = await Task.WhenAll(NoviceCareers.Take(Careers).Select(async runs => (await runs[NoviceCareerRuns - 1]).Saves));
         var practised = pool.Play(2 * seeds, seed => Novice with { Stage = 1, Saves = saves[seed % Careers] });
         return
         [
@@ -95,7 +95,7 @@ sealed partial class PaceReport
     {
         var trial = new RunTrial { Stage = 5 };
         var novices = pool.Play(Novice with { Stage = 5 }, seeds);
-        var saves = await Task.WhenAll(Enumerable.Range(1, Careers).Select(player => Career(player, trial, CareerRuns)));
+        var saves = await Task.WhenAll(Enumerable.Range(1, Careers).Select(async player => (await Career(player, trial, CareerRuns)[^1]).Saves));
         var veterans = await pool.Play(seeds, seed => trial with { Saves = saves[seed % Careers] });
         return
         [
@@ -104,14 +104,23 @@ sealed partial class PaceReport
         ];
     }
 
-    /// <summary>The saves of a player who starts afresh and always plays the furthest zone.</summary>
-    async Task<Dictionary<string, string>> Career(int player, RunTrial model, int runs)
+    /// <summary>
+    /// The runs of a player who starts afresh and always plays the furthest zone, each begun as soon as the one before it
+    /// has ended.
+    /// </summary>
+    Task<Outcome>[] Career(int player, RunTrial model, int runs)
     {
-        Dictionary<string, string> saves = [];
+        var played = new Task<Outcome>[runs];
         for (var run = 0; run < runs; run++)
-            saves = (await pool.Play(new RunTrial { Model = model.Model, Seed = 100 * player + run, Saves = saves })).Saves;
+            played[run] = Next(run == 0 ? null : played[run - 1], 100 * player + run);
 
-        return saves;
+        return played;
+
+        async Task<Outcome> Next(Task<Outcome>? before, int seed)
+        {
+            var saves = before == null ? [] : (await before).Saves;
+            return await pool.Play(new RunTrial { Model = model.Model, Seed = seed, Saves = saves });
+        }
     }
 
     async Task<Finding[]> Garage()

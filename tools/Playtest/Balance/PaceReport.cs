@@ -14,6 +14,8 @@ sealed partial class PaceReport(TrialPool pool, int seeds)
         ["vehicles"] = report => report.Garage(),
         ["skills"] = report => report.Skills(),
         ["tower"] = report => report.Tower(),
+        ["careers"] = report => report.NewCareers(),
+        ["lastwave"] = report => report.LastWave(),
     };
 
     public static string[] RowNames => [.. Rows.Keys];

@@ -6,6 +6,9 @@ sealed record RunTrial : Trial
     // In seconds. An endless run may well outlast half an hour.
     const float Patience = 3600;
 
+    /// <summary>Seconds of the run's clock after which a last wave that has not been cleared is given up on.</summary>
+    public const int LastWavePatience = 180;
+
     public GameType Mode { get; init; } = GameType.Campaign;
 
     /// <summary>The zone or tower level to play, whether or not it has been reached; without one, the next.</summary>
@@ -21,6 +24,9 @@ sealed record RunTrial : Trial
     public CardHabit Picks { get; init; }
     public PlayerModel Model { get; init; }
 
+    /// <summary>For a circler: the seconds of one lap.</summary>
+    public float LapSeconds { get; init; }
+
     public override Outcome Play()
     {
         var store = new MemoryPreferenceStore();
@@ -34,12 +40,12 @@ sealed record RunTrial : Trial
 
         List<Outcome.Moment> course = [];
         Events.On(Constant.GAME_TICK_EVENT, () => course.Add(Outcome.Moment.Now()));
-        var (run, start) = (GameplayManager.Instance, Clock.RealTime);
+        var (run, start, zone) = (GameplayManager.Instance, Clock.RealTime, GameplayManager.Instance.CurrentMap);
         var outcome = new Outcome
         {
-            Won = Model == PlayerModel.Novice
-                ? new Novice(game, Seed).PlayRun(Patience)
-                : new Autoplayer(game) { StandsStill = StandsStill, Taste = CardTaste.Of(Picks, Seed) }.PlayRun(Patience),
+            Won = PlayRun(game, () => Mode == GameType.Campaign && course.Count(moment => moment.LastWave) > LastWavePatience),
+            Zone = zone,
+            Map = DataManager.Instance.dataZoneMultiplier.GetMapSpawner(zone).mapType,
             Seconds = Clock.RealTime - start,
             Level = run.CurrentLevel,
             Evolutions = SkillController.Instance.evoleSkillDict.Count,
@@ -52,6 +58,31 @@ sealed record RunTrial : Trial
         game.WaitUntil(() => UIManager.Instance.uiHome.IsRunning);
         var records = store.Values.Where(pref => pref.Value is string);
         return outcome with { Saves = records.ToDictionary(record => record.Key, record => (string)record.Value) };
+    }
+
+    /// <summary>Plays until the end-of-run popup opens, or gives up on a last wave that has lasted too long.</summary>
+    bool PlayRun(TestGame game, Func<bool> hopeless)
+    {
+        var ending = UIManager.Instance.uIPopupEndGame;
+        Func<bool> done = () => ending.IsRunning || hopeless() && Clock.Scale > 0;
+        switch (Model)
+        {
+            case PlayerModel.Novice:
+                new Novice(game, Seed).PlayUntil(done, Patience);
+                break;
+            case PlayerModel.Circler or PlayerModel.Runner:
+                var lap = Model == PlayerModel.Circler ? LapSeconds : (float?)null;
+                new SimplePlayer(game, Seed) { LapSeconds = lap }.PlayUntil(done, Patience);
+                break;
+            default:
+                new Autoplayer(game) { StandsStill = StandsStill, Taste = CardTaste.Of(Picks, Seed) }.PlayUntil(done, Patience);
+                break;
+        }
+
+        if (!ending.IsRunning)
+            game.GiveUp();
+
+        return ending.isWin;
     }
 
     void Enter(TestGame game)
