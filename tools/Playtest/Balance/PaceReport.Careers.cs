@@ -23,7 +23,11 @@ sealed partial class PaceReport
     {
         var careers = await Task.WhenAll(NoviceCareers.Select(Task.WhenAll));
         var reached = careers.Select(Reached).ToList();
-        var lines = careers.Select((runs, i) => new Finding(Told(i + 1, reached[i]), MostRunsOnOneZone(runs), "runs", Most: MostRunsOnAZone));
+        var lines = careers.Select((runs, i) =>
+        {
+            var (zone, most) = MostRunsOnOneZone(runs);
+            return new Finding(Told(i + 1, reached[i], zone), most, "runs", Most: MostRunsOnAZone);
+        });
         var gaps = Enumerable.Range(3, LastCareerZone - 2).Select(zone => new Finding(
             $"zone {zone}, median runs after zone {zone - 1}",
             reached.Select(runs => Gap(runs[zone], runs[zone - 1])).Percentile(0.5), "runs", Most: RunsBetweenZones));
@@ -44,10 +48,11 @@ sealed partial class PaceReport
                 runs.ToList().FindIndex(run => run.Zone >= zone) is var first and >= 0 ? first : double.PositiveInfinity),
         ];
 
-        static int MostRunsOnOneZone(Outcome[] runs) => runs.CountBy(run => run.Zone).Max(zone => zone.Value);
+        static (int Zone, int Runs) MostRunsOnOneZone(Outcome[] runs) =>
+            runs.CountBy(run => run.Zone).Select(zone => (zone.Key, zone.Value)).MaxBy(zone => zone.Value);
 
-        static string Told(int player, double[] reached) => $"career {player}, zones 2 to {LastCareerZone} after " + string.Join(", ",
-            reached.Skip(2).Select(runs => double.IsInfinity(runs) ? "-" : $"{runs}")) + " runs; most on one";
+        static string Told(int player, double[] reached, int zone) => $"career {player}, zones 2 to {LastCareerZone} after " +
+            string.Join(", ", reached.Skip(2).Select(runs => double.IsInfinity(runs) ? "-" : $"{runs}")) + $" runs; on zone {zone}";
     }
 
     async Task<Finding[]> LastWave()
