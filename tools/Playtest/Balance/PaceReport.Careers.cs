@@ -17,7 +17,8 @@ sealed partial class PaceReport
     static readonly float[] Laps = [6, 12, 24];
 
     /// <summary>New players who start afresh and play run after run on their furthest zone.</summary>
-    Task<Outcome>[][] NoviceCareers => field ??= [.. Enumerable.Range(1, NewPlayers).Select(player => Career(player, Novice, CareerLength))];
+    Task<Outcome>[][] NoviceCareers =>
+        field ??= [.. Enumerable.Range(1, NewPlayers).Select(player => Career(player, Novice, CareerLength))];
 
     async Task<Finding[]> NewCareers()
     {
@@ -31,12 +32,13 @@ sealed partial class PaceReport
         var gaps = Enumerable.Range(3, LastCareerZone - 2).Select(zone => new Finding(
             $"zone {zone}, median runs after zone {zone - 1}",
             reached.Select(runs => Gap(runs[zone], runs[zone - 1])).Percentile(0.5), "runs", Most: RunsBetweenZones));
+        var second = reached.Select(runs => runs[2]).Percentile(0.5);
         return
         [
             .. lines,
-            new("zone 2, median runs to reach it", reached.Select(runs => runs[2]).Percentile(0.5), "runs", Most: RunsToSecondZone),
+            new("zone 2, median runs to reach it", second, "runs", Most: RunsToSecondZone),
             .. gaps,
-            Wait("a new player's", [.. careers.SelectMany(runs => runs)]),
+            Wait("a new player", [.. careers.SelectMany(runs => runs)]),
         ];
 
         static double Gap(double later, double earlier) => double.IsInfinity(later) ? later : later - earlier;
@@ -45,45 +47,50 @@ sealed partial class PaceReport
         static double[] Reached(Outcome[] runs) =>
         [
             .. Enumerable.Range(0, LastCareerZone + 1).Select(zone =>
-                runs.ToList().FindIndex(run => run.Zone >= zone) is var first and >= 0 ? first : double.PositiveInfinity),
+                Array.FindIndex(runs, run => run.Zone >= zone) is var first and >= 0 ? first : double.PositiveInfinity),
         ];
 
         static (int Zone, int Runs) MostRunsOnOneZone(Outcome[] runs) =>
             runs.CountBy(run => run.Zone).Select(zone => (zone.Key, zone.Value)).MaxBy(zone => zone.Value);
 
-        static string Told(int player, double[] reached, int zone) => $"career {player}, zones 2 to {LastCareerZone} after " +
-            string.Join(", ", reached.Skip(2).Select(runs => double.IsInfinity(runs) ? "-" : $"{runs}")) + $" runs; on zone {zone}";
+        static string Told(int player, double[] reached, int zone)
+        {
+            var after = reached.Skip(2).Select(runs => double.IsInfinity(runs) ? "-" : $"{runs}");
+            return $"career {player}: zones 2-{LastCareerZone} after {string.Join(", ", after)}; most on {zone}";
+        }
     }
 
     async Task<Finding[]> LastWave()
     {
         var played = await Task.WhenAll(Enumerable.Range(1, LastCareerZone).SelectMany(SimplePlayers));
         var circling = played.Where(run => run.Trial.Model == PlayerModel.Circler).GroupBy(run => run.Trial.LapSeconds);
-        var running = played.Where(run => run.Trial.Model == PlayerModel.Runner).ToLookup(run => run.Outcome.Map == EMapType.EndlessWord);
-        var all = played.Select(run => run.Outcome).ToList();
-        var left = all.Count(run => run.ReachedLastWave && run.Course.Count(moment => moment.LastWave) > RunTrial.LastWavePatience);
+        var running = played.Where(run => run.Trial.Model == PlayerModel.Runner)
+            .ToLookup(run => run.Outcome.Map == EMapType.EndlessWord, run => run.Outcome);
+        var ended = played.Select(run => run.Outcome).Where(run => run.ReachedLastWave).ToList();
+        var left = ended.Count(run => run.Course.Count(moment => moment.LastWave) > RunTrial.LastWavePatience);
         return
         [
-            .. circling.Select(lap => Wait($"circling in {lap.Key} s a lap,", [.. lap.Select(run => run.Outcome)])),
-            Wait("running straight into the map's bounds,", [.. running[false].Select(run => run.Outcome)]),
-            Wait("running straight on an endless map,", [.. running[true].Select(run => run.Outcome)]) with { Most = null },
-            new($"last waves not cleared in {RunTrial.LastWavePatience} s, of {all.Count(run => run.ReachedLastWave)}", left),
+            .. circling.Select(lap => Wait($"circling {lap.Key} s a lap", [.. lap.Select(run => run.Outcome)])),
+            Wait("running into the bounds", [.. running[false]]),
+            Wait("running on an endless map", [.. running[true]]) with { Most = null },
+            new($"last waves not cleared in {RunTrial.LastWavePatience} s, of {ended.Count}", left),
         ];
     }
 
     /// <summary>The longest time for which a last wave lived on out of sight, in the runs that saw one.</summary>
-    static Finding Wait(string whose, IReadOnlyCollection<Outcome> runs)
+    static Finding Wait(string who, IReadOnlyCollection<Outcome> runs)
     {
         var ended = runs.Where(run => run.ReachedLastWave).ToList();
         var worst = ended.MaxBy(run => run.LongestWaitForLastEnemies);
-        var subject = $"{whose} longest wait for the last enemies, {ended.Count} of {runs.Count} runs" + (worst == null ? "" : $", in zone {worst.Zone}");
+        var subject = $"{who}: last wave unseen, {ended.Count} of {runs.Count} runs" + (worst == null ? "" : $", zone {worst.Zone}");
         return new(subject, worst?.LongestWaitForLastEnemies ?? double.NaN, "s", Most: LongestWait);
     }
 
     /// <summary>Simple players in one zone, from a fresh garage and from richer ones, which live to see more last waves.</summary>
     IEnumerable<Task<(RunTrial Trial, Outcome Outcome)>> SimplePlayers(int zone)
     {
-        foreach (var (savings, seed) in new[] { 0, ModestSavings, Fortune }.SelectMany(savings => new[] { (savings, 1), (savings, 2) }))
+        var garages = new[] { 0, ModestSavings, Fortune }.SelectMany(savings => new[] { (savings, 1), (savings, 2) });
+        foreach (var (savings, seed) in garages)
         {
             var trial = new RunTrial { Stage = zone, Savings = savings, Seed = 10 * zone + seed, Model = PlayerModel.Circler };
             foreach (var lap in Laps)

@@ -43,7 +43,7 @@ sealed partial class PaceReport
     async Task<Finding[]> FirstZone()
     {
         var parked = pool.Play(new RunTrial { StandsStill = true }, seeds);
-        var saves = await Task.WhenAll(NoviceCareers.Take(Careers).Select(async runs => (await runs[NoviceCareerRuns - 1]).Saves));
+        var saves = await Task.WhenAll(NoviceCareers.Take(Careers).Select(runs => SavesAfter(runs[NoviceCareerRuns - 1])));
         var practised = pool.Play(2 * seeds, seed => Novice with { Stage = 1, Saves = saves[seed % Careers] });
         return
         [
@@ -95,7 +95,7 @@ sealed partial class PaceReport
     {
         var trial = new RunTrial { Stage = 5 };
         var novices = pool.Play(Novice with { Stage = 5 }, seeds);
-        var saves = await Task.WhenAll(Enumerable.Range(1, Careers).Select(async player => (await Career(player, trial, CareerRuns)[^1]).Saves));
+        var saves = await Task.WhenAll(Enumerable.Range(1, Careers).Select(player => SavesAfter(Career(player, trial, CareerRuns)[^1])));
         var veterans = await pool.Play(seeds, seed => trial with { Saves = saves[seed % Careers] });
         return
         [
@@ -122,6 +122,8 @@ sealed partial class PaceReport
             return await pool.Play(new RunTrial { Model = model.Model, Seed = seed, Saves = saves });
         }
     }
+
+    static async Task<Dictionary<string, string>> SavesAfter(Task<Outcome> run) => (await run).Saves;
 
     async Task<Finding[]> Garage()
     {
