@@ -62,7 +62,7 @@ public static partial class WeaponSkills
         {
             bulletPrefabs = dart,
             Maxdistance = ScreenReach,
-            waveAngle = evolved ? 75 : 50,
+            waveAngle = evolved ? 105 : 80,
             gunSfx = Sounds.Clip("sfx/sky_bullet"),
         });
     }
