@@ -48,8 +48,10 @@ public sealed class RemoteRangeTests : ServicesFixture
         for (var i = 0; i < 5; i++)
             GameplayManager.Instance.ReviceItem(EItemInGame.Small_Coin, 0);
 
+        // Five small coins, each worth from a fifth of its stated amount to twice it.
         var earned = GameplayManager.Instance.CurrentCoinCount;
-        Assert.InRange(earned, 5 * 40, 5 * 400);
+        var small = DataManager.Instance.dataZoneChestDrop.QuantityOf(EItemInGame.Small_Coin);
+        Assert.InRange(earned, small, 10 * small);
         Game.GiveUp();
         Game.Tap("Home");
 
