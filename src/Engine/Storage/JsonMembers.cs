@@ -9,13 +9,20 @@ public static class JsonMembers
 {
     static readonly JsonReaderOptions AnyDepth = new() { MaxDepth = int.MaxValue };
 
-    /// <summary>The members in the order of the text, a repeated name once with its last value; null when the text does
-    /// not open an object. <paramref name="fault"/> is empty when the object is whole, else says why it is not.</summary>
+    /// <summary>The members in the order of the text, without those whose name is given more than once; null when the
+    /// text does not open an object. <paramref name="fault"/> is empty when the object is whole, else says why it is not.</summary>
+    public static Dictionary<string, string>? Read(string text, out string fault) => Read(text, out fault, out _);
+
+    /// <inheritdoc cref="Read(string, out string)"/>
+    /// <param name="repeated">Each name given more than once, with all its texts in the order of the text. Nothing tells
+    /// which of them was meant, so such a member cannot be read, and none of its texts is among the members.</param>
     /// <remarks>A member counts only once the text goes on soundly after it, so a number cut short by the end of the
-    /// text is not taken for a smaller one.</remarks>
-    public static Dictionary<string, string>? Read(string text, out string fault)
+    /// text is not taken for a smaller one. A name that does not decode (an escaped lone surrogate) stands as it is
+    /// written, escapes and all, so that its member can still be kept.</remarks>
+    public static Dictionary<string, string>? Read(string text, out string fault, out Dictionary<string, List<string>> repeated)
     {
         fault = "";
+        repeated = [];
         var bytes = Encoding.UTF8.GetBytes(text);
         var reader = new Utf8JsonReader(bytes, AnyDepth);
         Dictionary<string, string>? members = null;
@@ -31,13 +38,19 @@ public static class JsonMembers
             reader.Read();
             while (reader.TokenType == JsonTokenType.PropertyName)
             {
-                var name = reader.GetString()!;
+                var name = Name(ref reader);
                 reader.Read();
                 var start = (int)reader.TokenStartIndex;
                 reader.Skip();
                 var end = (int)reader.BytesConsumed;
                 reader.Read();
-                members[name] = Encoding.UTF8.GetString(bytes, start, end - start);
+                var member = Encoding.UTF8.GetString(bytes, start, end - start);
+                if (repeated.TryGetValue(name, out var texts))
+                    texts.Add(member);
+                else if (members.Remove(name, out var first))
+                    repeated[name] = [first, member];
+                else
+                    members[name] = member;
             }
 
             // Whatever follows the object is damage too.
@@ -49,5 +62,17 @@ public static class JsonMembers
             fault = e.Message;
         }
         return members;
+    }
+
+    static string Name(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString()!;
+        }
+        catch (Exception e) when (OutsideText.CannotBeRead(e))
+        {
+            return Encoding.UTF8.GetString(reader.ValueSpan);
+        }
     }
 }
