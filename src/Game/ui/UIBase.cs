@@ -6,9 +6,11 @@ public abstract class UIBase : Component
     public const string openAnim = "Open";
     public const string closeAnim = "Close";
 
-    // Real time.
-    const float OpenSeconds = 0.2f;
-    const float CloseSeconds = 0.25f;
+    /// <summary>Real seconds that a screen takes to open. Its open and close states are built to last as long.</summary>
+    public const float OpenSeconds = 0.2f;
+
+    /// <summary>Real seconds that a screen takes to close.</summary>
+    public const float CloseSeconds = 0.25f;
 
     public Button? CloseButton;
 

@@ -5,8 +5,8 @@ namespace Tarsk.Game.Tests;
 /// <summary>A popup takes no press until it has sprung wholly into place.</summary>
 public class PopupOpeningTests
 {
-    // Past the framework's own wait for an opening, and short of the end of the popups' spring.
-    const int FramesIntoTheOpening = 14;
+    // Halfway through an opening, whose length the popups' spring and the framework's wait share.
+    const int FramesIntoTheOpening = (int)(UIBase.OpenSeconds * 60 / 2);
 
     // The question springs as the popups do, but opens at the press that asks it.
     const int FramesIntoTheQuestion = 8;

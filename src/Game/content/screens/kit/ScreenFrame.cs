@@ -3,9 +3,6 @@ namespace VQ.Content;
 /// <summary>What every screen is built in: fill <see cref="Body"/>, then hand the screen to <see cref="Host"/>.</summary>
 public sealed class ScreenFrame
 {
-    const float OpenSeconds = 0.28f;
-    const float CloseSeconds = 0.2f;
-
     StateAnimator? animator;
 
     ScreenFrame(Box? parent, string name)
@@ -63,12 +60,15 @@ public sealed class ScreenFrame
         return frame;
     }
 
-    /// <summary>The states "Open" and "Close": the whole fades while the body springs.</summary>
+    /// <summary>
+    /// The states "Open" and "Close": the whole fades while the body springs, for as long as the screen waits on them, so
+    /// the blocker drops as the spring comes to rest and a closed screen vanishes as its last frame ends.
+    /// </summary>
     public static StateAnimator Springs(Box whole, Box body, float fromScale = 0.7f)
     {
         return whole.Add(new StateAnimator { RealTime = true })
-            .State(UIBase.openAnim, OpenSeconds, t => Pose(alpha: Math.Min(2 * t, 1), growth: Ease.OutBack.At(t)))
-            .State(UIBase.closeAnim, CloseSeconds, t => Pose(alpha: 1 - t * t, growth: 1 - Ease.InBack.At(t)));
+            .State(UIBase.openAnim, UIBase.OpenSeconds, t => Pose(alpha: Math.Min(2 * t, 1), growth: Ease.OutBack.At(t)))
+            .State(UIBase.closeAnim, UIBase.CloseSeconds, t => Pose(alpha: 1 - t * t, growth: 1 - Ease.InBack.At(t)));
 
         void Pose(float alpha, float growth) => (whole.Alpha, body.Scale) = (alpha, float.Lerp(fromScale, 1, growth));
     }
