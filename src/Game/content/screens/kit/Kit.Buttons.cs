@@ -23,6 +23,19 @@ public static partial class Kit
         this Box parent, string name, string key, float x, float y, float width, float height = 96) =>
         parent.Button(name, Paint.Blue, x, y, width, height).Titled(key, "ui/icon_video");
 
+    /// <summary>
+    /// A plain button and the video that stands in for it once the plain way is spent. They share a row, the plain one on
+    /// the left, so that the hand that learned where one stands never starts the other on another showing.
+    /// </summary>
+    public static (Button Plain, Button Video) Alternatives(
+        this Box parent, (string Name, Paint Paint) plain, (string Name, string Key) video, float y, float rowWidth, float height)
+    {
+        const float Gap = 20;
+        var width = (rowWidth - Gap) / 2;
+        var x = (width + Gap) / 2;
+        return (parent.Button(plain.Name, plain.Paint, -x, y, width, height), parent.VideoButton(video.Name, video.Key, x, y, width, height));
+    }
+
     /// <summary>A square button that shows only an icon.</summary>
     public static Button IconButton(
         this Box parent, string name, string icon, float x, float y, float size = 88, Paint paint = Paint.Navy)

@@ -9,8 +9,9 @@ public static class EndlessEntryLayout
         var body = frame.Body;
         Posters.Endless(body, 0, 246);
         body.Paragraph(0, 48, 500, 76, 28).Saying("endless_entry_rules");
-        var key = body.Button("Endless with key", Paint.Green, 0, -366, 400, 112).Titled("endless_entry_key", "ui/icon_key");
-        var video = body.VideoButton("Endless with video", "endless_entry_video", 0, -366, 400, 112);
+        var (key, video) = body.Alternatives(
+            ("Endless with key", Paint.Green), ("Endless with video", "endless_entry_video"), -366, 580, 112);
+        key.Titled("endless_entry_key", "ui/icon_key");
 
         var popup = frame.HostAtHome(new UIPopupEndless
         {

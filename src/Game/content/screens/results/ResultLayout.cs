@@ -5,13 +5,17 @@ public static class ResultLayout
 {
     const float CellSize = 84;
     const int CellsInRow = 6;
-    const float EmptyHeight = 408;
+    const float CellSpacing = 6;
+
+    // The panel has room for two rows of rewards whether it shows them or not, so its buttons stand in one place.
+    const float RewardRoom = 2 * CellSize + CellSpacing;
+    const float PanelHeight = 408 + 48 + RewardRoom;
 
     public static UIPopupEndGame Build(Box parent)
     {
         var frame = ScreenFrame.Ceremony(parent, "Result popup", Palette.Wine, fromScale: 0.7f, hidesAll: true);
         var glory = Glory(frame);
-        var panel = frame.Body.Panel(0, 60, 620, EmptyHeight);
+        var panel = frame.Body.Panel(0, 60, 620, PanelHeight);
         var (head, foot) = Ends(panel);
         var banner = head.Picture("ui/banner_victory", 0, 50);
         banner.Box.Stamping(0.15f, 0.35f);
@@ -25,7 +29,7 @@ public static class ResultLayout
         var rewards = head.Area("Rewards", 0, -410, 548, 0);
         rewards.Pivot = Anchors.Top;
         rewards.Add(RewardGrid(CellSize));
-        panel.Add(new HeightFollower { List = rewards, EmptyHeight = EmptyHeight, Heading = 48 });
+        rewards.Add(new RoomFitter { Room = RewardRoom });
         var caption = head.Caption("result_rewards", 0, -386, 300, 30, 26).Tinted(Palette.Gold);
         var (offer, multiple) = CoinOffer(foot, "Multiply coins", -66);
         var buttons = foot.Area("Ways out", 0, -188, 620, 104).Popping();
@@ -107,12 +111,12 @@ public static class ResultLayout
         return glory;
     }
 
-    /// <summary>The middles of a panel's top and bottom edges, which move as it grows.</summary>
+    /// <summary>The middles of a panel's top and bottom edges.</summary>
     static (Box Head, Box Foot) Ends(Box panel) =>
         (new Box("Figures", panel) { Anchor = Anchors.Top }, new Box("Buttons", panel) { Anchor = Anchors.Bottom });
 
     static GridLayout RewardGrid(float cell, int columns = CellsInRow) =>
-        new() { Cell = new Vector2(cell), Columns = columns, Spacing = new Vector2(6), AlignsShortRow = true, FitsHeight = true };
+        new() { Cell = new Vector2(cell), Columns = columns, Spacing = new Vector2(CellSpacing), AlignsShortRow = true, FitsHeight = true };
 
     static Label Figure(Box parent, string icon, float x, float y)
     {

@@ -30,14 +30,13 @@ public static class LuckyWheelLayout
         Cheer(body);
         body.Ribbon("wheel_title", 480, 520);
         frame.Close = body.CloseButton("Close Lucky wheel", 304, 588);
-        var free = body.Button("Free spin", Paint.Green, 0, -382, 360, 104).Titled("wheel_free");
-        free.Box.Pulsing();
-        var video = body.VideoButton("Spin by video", "wheel_video", 0, -382, 360, 104);
+        var (free, video) = body.Alternatives(("Free spin", Paint.Green), ("Spin by video", "wheel_video"), -382, 680, 104);
+        free.Titled("wheel_free").Box.Pulsing();
         frame.Root.Purse();
 
         var popup = new PopupLuckyWheel
         {
-            txtCooldown = body.Text(0, -470, 500, 44, 30).Tinted(Palette.Cream),
+            txtCooldown = body.Text(video.Box.Offset.X, -470, 330, 44, 30).Tinted(Palette.Cream),
             timeRoll = 3.9f,
             circleRoll = 5,
             curveRoll = new Curve((0, 0), (0.08f, 0.07f), (0.4f, 0.68f), (0.7f, 0.93f), (0.94f, 1), (1, 1)),

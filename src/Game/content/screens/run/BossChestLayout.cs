@@ -27,8 +27,9 @@ public static class BossChestLayout
         cards.Pivot = Anchors.Bottom;
         cards.Add(new GridLayout { Cell = SkillWidgets.ChestCardSize, Columns = 1, Spacing = new Vector2(0, 5) });
 
-        var open = body.Button("Open chest", Paint.Green, 0, -240, 400, 124);
-        var upgrade = body.Button("Upgrade chest", Paint.Blue, 0, -384, 400, 124);
+        // The video stands above the plain buttons, so a press meant for Open or Collect never lands on it.
+        var upgrade = body.Button("Upgrade chest", Paint.Blue, 0, -240, 400, 124);
+        var open = body.Button("Open chest", Paint.Green, 0, -384, 400, 124);
         upgrade.Box.Icon("ui/icon_video", -144, 6, 68);
         frame.Close = body.Button("Collect", Paint.Green, 0, -476, 340, 104).Titled("chest_collect");
 
