@@ -94,6 +94,24 @@ public class TutorialTests
     }
 
     [Fact]
+    public void Holding_and_dragging_as_the_steering_hint_asks_moves_the_vehicle_once_it_is_clicked_away()
+    {
+        using var game = FirstLaunch();
+        game.Tap("Click to play");
+        var steering = Texts.Find("tutorial_steer");
+        while (ReadHint(game) != steering)
+        {
+        }
+
+        game.WaitUntil(() => !Hint.IsRunning, patience: 1);
+        var start = Player.Instance.Position;
+        game.Steer(Vector2.UnitX);
+        game.WaitUntil(() => Player.Instance.Position.X - start.X > 0.5f || Hint.IsInited, patience: 2);
+
+        Assert.False(Hint.IsInited, $"Another hint came first: {Hint.textTutorial.Text}");
+    }
+
+    [Fact]
     public void A_hint_that_falls_due_while_another_is_open_follows_it()
     {
         using var game = FirstLaunch();

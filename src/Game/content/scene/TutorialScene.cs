@@ -18,7 +18,8 @@ public static class TutorialScene
     }
 
     // The hints that wait stand in the order of the controller's events.
-    // The second must not wait, or the weapon would be dealt twice.
+    // The second must not wait, or the weapon would be dealt twice. A hint that asks for more than a click comes last
+    // before play goes on, so that what it asks is what the player can do as it closes.
     static List<TutorialStep> Script(UIManager screens)
     {
         var (hud, choice, home) = (screens.uIInGame, screens.uISelectSkill, screens.uiHome);
@@ -27,8 +28,8 @@ public static class TutorialScene
         var attack = home.upgradeItems.Single(item => item.UpgradeType == GolobalUpgrade.Attack_Increase).Node;
         return
         [
-            Pointing("steer", hud.Node.Find<JoyStick>(includeInactive: true)!.child),
             Lit("guns", null),
+            Pointing("steer", hud.Node.Find<JoyStick>(includeInactive: true)!.child),
             Awaited(Pointing("enemy", null)),
             Awaited(Pointing("gems", hud.expBar)),
             Awaited(Pointing("cards", firstCard.Icon.Node)),
