@@ -20,7 +20,7 @@ public partial class UIManager
     /// <summary>Says that progress could not be saved.</summary>
     public required UITextPopup textNotSaved;
 
-    /// <summary>Says that no browser opened, and gives the address.</summary>
+    /// <summary>Says that no browser opened, and gives the address until the player clicks it away.</summary>
     public required UITextPopup textNoBrowser;
 
     /// <summary>The toast that says whatever <see cref="ShowText"/> is given.</summary>
@@ -40,7 +40,7 @@ public partial class UIManager
     public void ShowTextNoBrowser(string link)
     {
         textNoBrowser.text.Text = Helper.Format(Helper.GetTranslation("toast_no_browser"), link);
-        textNoBrowser.Show(WarningSeconds);
+        textNoBrowser.ShowUntilDismissed();
     }
 
     public void ShowTextAds(int id)

@@ -2,6 +2,7 @@
 public class UITextPopup : Component
 {
     const float FadeInSeconds = 0.1f;
+    const float DismissSeconds = 0.3f;
     const float BackgroundAlpha = 0.5f;
 
     public required Label text;
@@ -16,6 +17,21 @@ public class UITextPopup : Component
         KillFades();
         bg.FadeTo(bgAlpha, FadeInSeconds);
         text.FadeTo(1, FadeInSeconds).RealTime().OnDone(() => Fade(t));
+    }
+
+    /// <summary>Shows the toast until <see cref="Dismiss"/>: for words that take as long as the reader needs, such as an address to copy out.</summary>
+    public void ShowUntilDismissed()
+    {
+        SetVisible(true);
+        KillFades();
+        bg.FadeTo(bgAlpha, FadeInSeconds).RealTime();
+        text.FadeTo(1, FadeInSeconds).RealTime();
+    }
+
+    public void Dismiss()
+    {
+        if (text.Node.Active)
+            Fade(DismissSeconds);
     }
 
     public void Fade(float t)

@@ -24,6 +24,32 @@ public class HomeScreenTests
     }
 
     [Fact]
+    public void The_garage_button_shows_the_selected_vehicle_and_follows_a_new_choice()
+    {
+        using var game = TestGame.AtHome();
+        Player.Instance.UnlockCar(EVehicleType.Lazer_Gun_Vehicle);
+        game.Wait(0.5f);
+        Assert.Equal(EVehicleType.Lazer_Gun_Vehicle, ShownOnGarageButton());
+
+        game.Tap("Garage");
+        while (CarController.Instance.SelectedConfig.VehicleType != DataPlayer.FirstVehicle)
+            game.Tap("Previous vehicle");
+
+        game.Tap("Select vehicle");
+        game.Tap("Close Garage");
+        game.Wait(0.5f);
+        Assert.Equal(DataPlayer.FirstVehicle, ShownOnGarageButton());
+
+        EVehicleType? ShownOnGarageButton()
+        {
+            var garage = game.TappableButtons.Single(button => button.Node.Name == "Garage");
+            var pictures = garage.Node.Subtree().Select(node => node.Get<Image>()?.Sprite).ToList();
+            return Enum.GetValues<EVehicleType>().Cast<EVehicleType?>()
+                .SingleOrDefault(vehicle => pictures.Contains(Vehicles.GaragePicture(vehicle!.Value)));
+        }
+    }
+
+    [Fact]
     public void Play_is_ignored_for_two_seconds_after_coming_home()
     {
         using var game = TestGame.InRun(GameType.Campaign);

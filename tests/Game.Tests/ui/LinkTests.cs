@@ -27,9 +27,18 @@ public class LinkTests
         Assert.Equal([link], game.Setup.Device.OpenedLinks);
         Assert.Equal(!hasBrowser, game.Texts.Any(text => text.Contains(link) && text.Contains("No browser")));
 
-        // The address stays long enough to be copied out by hand.
-        game.Wait(2.5f);
+        // A rating whose page opened keeps its popup up, and is thanked for when that closes.
+        Assert.DoesNotContain("Thanks for your support", game.Texts);
+
+        // The address stays until the player has copied it out by hand, and clicks it away.
+        game.Wait(60);
         Assert.Equal(!hasBrowser, game.Texts.Any(text => text.Contains(link)));
+        if (!hasBrowser)
+        {
+            game.Tap("Close message");
+            game.Wait(0.5f);
+            Assert.DoesNotContain(game.Texts, text => text.Contains(link));
+        }
 
         string Tap(string address, params string[] buttons)
         {

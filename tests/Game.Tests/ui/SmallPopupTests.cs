@@ -37,7 +37,9 @@ public sealed class SmallPopupTests : IDisposable
 
         game.Tap("Send rating");
         game.WaitUntil(() => !popup.IsRunning);
-        Assert.Contains("Thanks for your support", game.Texts);
+
+        // Five stars lead on to a review, and none came up.
+        Assert.Equal(stars < PopupRate.TopRate, game.Texts.Contains("Thanks for your support"));
     }
 
     [Theory]
@@ -54,6 +56,9 @@ public sealed class SmallPopupTests : IDisposable
         game.Wait(1);
 
         Assert.Equal(staysOpen, UIManager.Instance.popupRate.IsRunning);
+        UIManager.Instance.popupRate.Hide();
+        game.Wait(0.5f);
+        Assert.Equal(staysOpen, game.Texts.Contains("Thanks for your support"));
     }
 
     [Fact]

@@ -50,6 +50,21 @@ public sealed class TowerScreenTests : IDisposable
         Assert.Same(Tower.data.lstTowerLevelConfigs[floor - 1].gift1, List.gift1.currentGiftResource);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_floor_that_lends_the_prize_says_so_until_it_is_owned(bool owned)
+    {
+        if (owned)
+            Player.Instance.UnlockCar(DataTower.Prize);
+
+        OpenList();
+
+        var lent = List.lstElement.Select(row => row.Node.Subtree().Any(node =>
+            node.Get<Label>() is { IsRunning: true, Visible: true } label && label.Text == Texts.Find("tower_lent")));
+        Assert.Equal([!owned, false, false], lent.Take(3));
+    }
+
     [Fact]
     public void No_way_leads_into_the_tower_once_the_event_is_over()
     {

@@ -47,6 +47,7 @@ public static partial class ScreenTour
         Toast("coins", () => Screens.ShowTextNotEnoughCoin()),
         Toast("internet", () => Screens.ShowTextNoInternet()),
         Toast("ads", () => Screens.ShowTextNoAds()),
+        Toast("no_browser", () => Screens.ShowTextNoBrowser(QuorlenConfig.RatingLink)),
     ];
 
     static IEnumerable<Sight> Garage =>

@@ -44,7 +44,7 @@ public static class InterfaceScene
             textNoAds = Toast(front, "toast_no_ads"),
             textMessage = Toast(front, ""),
             textNotSaved = Toast(front, "toast_not_saved", lines: 3),
-            textNoBrowser = Toast(front, "", lines: 3, y: NoBrowserToastY, darkness: 0.85f),
+            textNoBrowser = Dismissable(Toast(front, "", lines: 4, y: NoBrowserToastY, darkness: 0.85f)),
             tester = options.Tester,
             playTut = options.PlayTutorial,
         };
@@ -65,6 +65,13 @@ public static class InterfaceScene
 
     // Low on the screen, clear of the popups whose links it answers.
     const float NoBrowserToastY = -390;
+
+    /// <summary>A toast that stays until a click on its strip, which takes the click from whatever lies under it.</summary>
+    static UITextPopup Dismissable(UITextPopup toast)
+    {
+        ((Box)toast.bg.Node).Add(new Button { ShowsPress = false }).OnClick(toast.Dismiss).Box.Name = "Close message";
+        return toast;
+    }
 
     static UITextPopup Toast(Box front, string key, int lines = 1, float y = -30, float darkness = 0.5f)
     {

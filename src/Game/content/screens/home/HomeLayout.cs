@@ -35,8 +35,9 @@ public static class HomeLayout
         var tower = body.Button("Tower event", Paint.Navy, 268, 130, 172, 196);
         tower.Box.Icon("ui/home_tower", 0, 62, 92);
         tower.Box.Caption("home_tower", 0, 2, 140, 30, 28);
-        var garage = Mode(body, "Garage", "garage", -262);
-        var challenge = Mode(body, "Challenge", "challenge", 262);
+        var garage = Mode(body, "Garage", "garage", -262, out var garageIcon);
+        garageIcon.ShowingVehicle(() => Player.Instance.playerData.currentVehicle);
+        var challenge = Mode(body, "Challenge", "challenge", 262, out _);
         var play = body.Button("Play", Paint.Green, 0, ActionRow, 320, 136);
         play.Box.Pulsing(0.025f).Caption("home_play", 0, 7, 260, 90, 72);
 
@@ -95,10 +96,10 @@ public static class HomeLayout
         return button;
     }
 
-    static Button Mode(Box body, string name, string subject, float x)
+    static Button Mode(Box body, string name, string subject, float x, out Image icon)
     {
         var button = body.Button(name, Paint.Navy, x, ActionRow, 166, 136);
-        button.Box.Icon($"ui/home_{subject}", 0, 32, 112);
+        icon = button.Box.Icon($"ui/home_{subject}", 0, 32, 112);
         button.Box.Caption($"home_{subject}", 0, -34, 146, 32, 28);
         return button;
     }

@@ -32,6 +32,19 @@ public static partial class Kit
         return visual;
     }
 
+    /// <summary>Keeps a picture on the garage drawing of a vehicle, which a new choice in the garage may change.</summary>
+    public static Image ShowingVehicle(this Image picture, Func<EVehicleType> vehicle)
+    {
+        EVehicleType? shown = null;
+        ((Box)picture.Node).Looping(1, _ =>
+        {
+            var now = vehicle();
+            if (now != shown)
+                picture.Sprite = Vehicles.GaragePicture((shown = now).Value);
+        });
+        return picture;
+    }
+
     /// <summary>Stars that keep twinkling over an area.</summary>
     public static Box Sparkles(this Box parent, float x, float y, float width, float height)
     {

@@ -61,17 +61,7 @@ public static class TowerLayout
         return floors;
     }
 
-    /// <summary>Keeps the picture on the vehicle that the floor is played with, which a new choice in the garage changes.</summary>
-    static void ShowsItsVehicle(Image picture, Func<int> level)
-    {
-        EVehicleType? shown = null;
-        ((Box)picture.Node).Looping(1, _ =>
-        {
-            var plays = Player.Instance.VehicleForTower(level());
-            if (plays != shown)
-                picture.Sprite = Vehicles.GaragePicture((shown = plays).Value);
-        });
-    }
+    static bool Owns(int level) => Player.Instance.playerData.OwnedVehicle(Player.Instance.VehicleForTower(level));
 
     static TowerLevelElement Floor()
     {
@@ -82,8 +72,12 @@ public static class TowerLayout
         passed.Icon("ui/icon_check", 176, -28, 76);
         var locked = ahead.Icon("ui/icon_lock", 176, -28, 68).Box;
         TowerLevelElement? element = null;
-        var vehicle = ahead.Icon(null, 166, -24, 128).ShownWhile(() => !locked.Active);
-        ShowsItsVehicle(vehicle, () => element!.currentLevel);
+        var vehicle = ahead.Icon(null, 166, -24, 128).ShownWhile(() => !locked.Active)
+            .ShowingVehicle(() => Player.Instance.VehicleForTower(element!.currentLevel));
+
+        // A floor played with a vehicle that the player does not own lends it, and says so.
+        var lent = ((Box)vehicle.Node).Picture("ui/tag", 0, -50, 136, 36).ShownWhile(() => vehicle.Visible && !Owns(element!.currentLevel));
+        ((Box)lent.Node).Caption("tower_lent", 0, 2, 120, 28, 22).ShownWhile(() => lent.Visible);
         return element = floor.Add(new TowerLevelElement
         {
             panelLock = locked,

@@ -14,6 +14,9 @@ public class PopupRate : UIBase
     IReviewService? reviewClient;
     string? reviewInfo;
 
+    // Thanks are given for a rating sent: below five stars at once, with five once the review or its page has opened.
+    bool thanked;
+
     public bool isSelectYes { get; private set; }
     public int resultRate { get; private set; } = TopRate;
 
@@ -21,7 +24,7 @@ public class PopupRate : UIBase
     {
         Player.Instance.playerData.rated = true;
         Player.Instance.SaveData();
-        isSelectYes = false;
+        isSelectYes = thanked = false;
         stars.ForEach(static star => star.Play(StarIdle));
         resultRate = TopRate;
     }
@@ -44,6 +47,7 @@ public class PopupRate : UIBase
     {
         isSelectYes = true;
         Player.Instance.SaveData();
+        thanked = resultRate < TopRate;
         if (resultRate < TopRate)
             Hide();
         else
@@ -54,7 +58,11 @@ public class PopupRate : UIBase
 
     public bool IsActiveButtonYes() => btnYes.Node.Active;
 
-    protected override void OnDisabled() => Helper.ShowText("Thanks for your support");
+    protected override void OnDisabled()
+    {
+        if (thanked)
+            Helper.ShowText("Thanks for your support");
+    }
 
     IEnumerator<Wait> IEReview()
     {
@@ -69,7 +77,8 @@ public class PopupRate : UIBase
             yield return Wait.Frame;
 
         reviewInfo = null;
-        if (launch is not { IsCompletedSuccessfully: true, Result: true })
+        thanked = launch is { IsCompletedSuccessfully: true, Result: true };
+        if (!thanked)
             Hide();
     }
 }
