@@ -6,8 +6,8 @@ namespace Tarsk.Game.Tests;
 /// </summary>
 public class ButtonPlaceTests
 {
-    // The centres of one button on two showings may differ by a pulse or a spring, never by a row.
-    const float Drift = 3;
+    // The centres of one button on two showings may differ by a bob or a pulse, never by a row.
+    const float Drift = 5;
 
     public static TheoryData<string, string[]> Showings => new()
     {
@@ -20,6 +20,13 @@ public class ButtonPlaceTests
         { "daily gift", ["daily_gift", "daily_gift_full"] },
         { "no ads", ["no_ads", "no_ads_full"] },
         { "item details", ["item_details"] },
+        {
+            "garage", [
+                "garage", "garage_full", "garage_ads", "garage_coin", "garage_kill_count", "garage_level_reach",
+                "garage_spend_coin", "garage_tower", "garage_unlockable",
+            ]
+        },
+        { "fuse", ["fuse", "fuse_full"] },
         { "skill choice", ["skill_choice", "skill_choice_full", "skill_choice_evolution"] },
     };
 

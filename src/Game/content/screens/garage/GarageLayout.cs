@@ -7,6 +7,13 @@ public static class GarageLayout
     const float StatsY = 78;
     const float ActionsY = -10;
 
+    // The row of actions has three places, each for one kind of button whatever vehicle is shown: a video on the
+    // left, the upgrade for coins in the middle, and the vehicle's own action, plain, on the right.
+    const float PlaceWidth = 208;
+    const float VideoX = -228;
+    const float UpgradeX = 0;
+    const float ActionX = 228;
+
     public static UISelectVehicle Build(Box parent)
     {
         var frame = ScreenFrame.Overlay(parent, "Garage", fromScale: 1);
@@ -27,21 +34,21 @@ public static class GarageLayout
         var (health, healthChange) = Stat(body, "ui/icon_heart", "garage_health", -172);
         var (attack, attackChange) = Stat(body, "ui/icon_attack", "garage_attack", 172);
 
-        var inUse = body.Inset(-172, ActionsY, 320, 88);
-        inUse.Icon("ui/icon_check", -90, 0, 54);
-        inUse.Caption("garage_in_use", 24, 0, 170, 50, 34).Tinted(Palette.Green);
-        var select = body.Button("Select vehicle", Paint.Green, -172, ActionsY, 320).Titled("garage_select");
-        var upgrade = body.Button("Upgrade vehicle", Paint.Gold, 172, ActionsY, 320);
-        var upgradeByVideo = body.Button("Upgrade vehicle by video", Paint.Blue, 172, ActionsY, 320);
+        var inUse = body.Inset(ActionX, ActionsY, PlaceWidth, 88);
+        inUse.Icon("ui/icon_check", -66, 0, 50);
+        inUse.Caption("garage_in_use", 22, 0, 124, 50, 32).Tinted(Palette.Green);
+        var select = body.Button("Select vehicle", Paint.Green, ActionX, ActionsY, PlaceWidth).Titled("garage_select");
+        var upgrade = body.Button("Upgrade vehicle", Paint.Gold, UpgradeX, ActionsY, PlaceWidth);
+        var upgradeByVideo = body.Button("Upgrade vehicle by video", Paint.Blue, VideoX, ActionsY, PlaceWidth);
         Priced(upgradeByVideo, "garage_upgrade", "ui/icon_video").Saying("garage_upgrade_free");
-        var buy = body.Button("Buy vehicle", Paint.Gold, 0, ActionsY, 360);
-        var unlock = body.Button("Unlock vehicle", Paint.Green, 0, ActionsY, 360).Titled("garage_unlock");
+        var buy = body.Button("Buy vehicle", Paint.Gold, ActionX, ActionsY, PlaceWidth);
+        var unlock = body.Button("Unlock vehicle", Paint.Green, ActionX, ActionsY, PlaceWidth).Titled("garage_unlock");
         unlock.Box.Pulsing();
-        var video = body.Button("Unlock vehicle by video", Paint.Blue, 0, ActionsY, 400);
+        var video = body.Button("Unlock vehicle by video", Paint.Blue, VideoX, ActionsY, PlaceWidth);
         var condition = body.Inset(0, ActionsY, 664, 88);
         condition.Icon("ui/icon_lock", -288, 0, 56);
-        var tower = body.Button("Win vehicle in tower", Paint.Green, 220, ActionsY - 2, 210, 80).Titled("garage_to_tower");
-        var towerClosed = body.Unavailable("ui/icon_clock", 220, ActionsY - 2, 210, 80).Saying("tower_closed");
+        var tower = body.Button("Win vehicle in tower", Paint.Green, ActionX, ActionsY - 2, PlaceWidth, 80).Titled("garage_to_tower");
+        var towerClosed = body.Unavailable("ui/icon_clock", ActionX, ActionsY - 2, PlaceWidth, 80).Saying("tower_closed");
 
         var shelf = body.Panel(0, -306, 712, 476);
         shelf.Caption("garage_equipment", -130, 184, 360, 48, 36).Aligned(Anchors.Left);
