@@ -109,6 +109,28 @@ public class ResultTests
             .Where(node => node.Get<Button>() is { IsRunning: true }).Select(node => node.Name).Order());
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    public void However_many_rewards_a_run_brings_they_keep_above_the_offer_and_the_ways_out(int drops)
+    {
+        using var game = TestGame.InRun(GameType.Campaign);
+        for (var i = 0; i < drops; i++)
+            Run.ListEquipDrop.Add(EquipmentController.Instance.GetNewEquipByRarity(ERarity.Common));
+
+        Run.ShowPopupEndGame(true);
+        game.WaitUntil(() => game.CanTap("Home"));
+
+        var offer = game.TappableButtons.Single(button => button.Node.Name == "Multiply coins").Box;
+        var offerTop = offer.ToWorld(offer.Bounds.Max).Y;
+        Assert.All(game.Showing<UIGiftElement>(), cell =>
+        {
+            var box = (Box)cell.Node;
+            Assert.True(box.ToWorld(box.Bounds.Min).Y > offerTop);
+        });
+        Assert.Equal(drops, game.Showing<UIGiftElement>().Count);
+    }
+
     [Fact]
     public void A_tower_win_shows_its_gifts_and_the_next_run_does_not()
     {
