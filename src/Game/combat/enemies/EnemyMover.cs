@@ -5,7 +5,9 @@ public class EnemyMover : Component
 {
     const float PushSeconds = 0.1f;
     const float PushDistance = 0.5f;
-    const float ShortestPush = 0.01f;
+
+    // An impulse of one part in this or less, a push of a hundredth of a second, moves nothing.
+    const int WeakestImpulseParts = 10;
 
     /// <summary>The enemy's place in the crowd.</summary>
     public CrowdBody? rb;
@@ -68,8 +70,9 @@ public class EnemyMover : Component
         var impulse = force / owner.MaxHP / owner.Mass;
         var seconds = Math.Abs(impulse) * PushSeconds;
 
-        // Something without mass or health would be thrown infinitely far.
-        if (seconds <= ShortestPush || !float.IsFinite(seconds))
+        // Weighed as products of doubles, which are exact: divided out in floats, a force of exactly a tenth of health times
+        // mass rounds up past the edge. Something without mass or health would be thrown infinitely far.
+        if (WeakestImpulseParts * Math.Abs((double)force) <= (double)owner.MaxHP * owner.Mass || !float.IsFinite(seconds))
             return;
 
         pushBackTween.Complete();

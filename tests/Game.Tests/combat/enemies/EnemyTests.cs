@@ -72,9 +72,11 @@ public sealed class EnemyTests : IDisposable
     [Theory]
     [InlineData(0, 0)]
     [InlineData(90, 0)]
+    [InlineData(100, 0)]
+    [InlineData(101, 0.0505f)]
     [InlineData(2000, 1)]
     [InlineData(-2000, -1)]
-    public void Knock_back_follows_the_force_once_it_passes_a_tenth_of_the_health(float force, float distance)
+    public void Knock_back_follows_the_force_once_it_is_above_a_tenth_of_the_health(float force, float distance)
     {
         var enemy = Spawn("beetle", 4);
         (enemy.maxHp, enemy.currentHp, enemy.mass, enemy.moveSpeed) = (1000, 1000, 1, 0);
