@@ -150,6 +150,17 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void A_full_stack_of_numbers_starts_again_from_its_first_row()
+    {
+        var place = new Vector2(3, 1);
+        for (var hit = 0; hit < 7; hit++)
+            Helper.OnEnemyHit(10, place, isCrit: false);
+
+        var rows = game.Showing<TextDamage>().Select(number => number.textDamage.Node.LocalPosition.Y / number.rowHeight);
+        Assert.Equal([0, 1, 2, 3, 4, 0, 1], rows.Select(row => (int)MathF.Round(row)));
+    }
+
+    [Fact]
     public void A_floating_number_allocates_nothing_once_its_pool_is_full()
     {
         long Burst()
