@@ -5,16 +5,18 @@ namespace Tarsk.Desktop;
 static class DataFolderCheck
 {
     /// <returns>What to tell the player, naming the folder; null when a file can be written there.</returns>
-    public static string? Warning(string folder)
+    public static string? Warning(string folder) => Warning(folder, WriteAndRemove);
+
+    /// <param name="probe">Writes a file of the given path and removes it again, or throws what the system answered.</param>
+    internal static string? Warning(string folder, Action<string> probe)
     {
         try
         {
             Directory.CreateDirectory(folder);
 
             // A name of its own, so that no save or copy of another game's is ever touched.
-            var probe = Path.Combine(folder, $"write-check-{Environment.ProcessId}.tmp");
-            using (new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
-                return null;
+            probe(Path.Combine(folder, $"write-check-{Environment.ProcessId}.tmp"));
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -31,6 +33,11 @@ static class DataFolderCheck
                 the game with --data-dir and another folder.
                 """;
         }
+    }
+
+    static void WriteAndRemove(string path)
+    {
+        using var written = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
     }
 
     static string Reason(string folder, Exception fault)

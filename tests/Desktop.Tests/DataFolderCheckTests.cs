@@ -2,10 +2,11 @@ namespace Tarsk.Desktop.Tests;
 
 public sealed class DataFolderCheckTests
 {
-    // Under root every folder can be written, whatever its rights say; Windows keeps rights of another kind.
+    // Under root every folder can be written, whatever its rights say, and Windows keeps rights of another kind: there the
+    // system's refusal is played by a probe that meets it.
     public static TheoryData<string> Unwritable => Environment.IsPrivilegedProcess || OperatingSystem.IsWindows()
-        ? ["a file", "under a file", "too long"]
-        : ["a file", "under a file", "too long", "without rights"];
+        ? ["a file", "under a file", "too long", "refused"]
+        : ["a file", "under a file", "too long", "refused", "without rights"];
 
     [Theory]
     [MemberData(nameof(Unwritable))]
@@ -23,7 +24,9 @@ public sealed class DataFolderCheckTests
         if (kind == "without rights" && !OperatingSystem.IsWindows())
             Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
 
-        var warning = DataFolderCheck.Warning(folder);
+        var warning = kind == "refused"
+            ? DataFolderCheck.Warning(folder, path => throw new UnauthorizedAccessException($"Access to the path '{path}' is denied."))
+            : DataFolderCheck.Warning(folder);
 
         Assert.NotNull(warning);
         Assert.Contains($"\n{folder}\n", warning);
