@@ -17,4 +17,26 @@ public class DeviceTests : Stage
 
         Assert.Equal(["https://example.org/a%20b?q=1;rm%20-rf%20~&x=$(id)", "http://example.org/"], device.OpenedLinks);
     }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_late_answer_from_another_thread_is_taken_up_on_the_main_thread_in_a_later_frame(bool opened, int told)
+    {
+        var answer = new TaskCompletionSource<bool>();
+        ((HeadlessDevice)World.Settings.Device).Answer = _ => answer.Task;
+        var heard = new List<(string Link, int Thread)>();
+
+        var opening = Device.OpenLink("https://example.org/", link => heard.Add((link, Environment.CurrentManagedThreadId)));
+        Play(0.1f);
+        var browser = new Thread(() => answer.SetResult(opened));
+        browser.Start();
+        browser.Join();
+
+        // The caller hears the answer once the callback, if any, waits for the main thread.
+        Assert.Equal((true, opened, 0), (opening.IsCompletedSuccessfully, opening is { Result: true }, heard.Count));
+        World.Step(1f / 60);
+
+        Assert.Equal(Enumerable.Repeat(("https://example.org/", Environment.CurrentManagedThreadId), told), heard);
+    }
 }

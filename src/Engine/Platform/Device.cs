@@ -33,6 +33,8 @@ public static class Device
             return Task.FromResult(Opened(opening));
         }
 
+        // The thread that brings the answer queues the callback for the main thread before the caller hears it, so that
+        // the callback runs in the next frame that starts after the answer.
         var world = World.Current;
         return opening.ContinueWith(
             done =>
@@ -42,7 +44,7 @@ public static class Device
 
                 return Opened(done);
             },
-            TaskScheduler.Default);
+            CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
     static bool Opened(Task<bool> opening) => opening is { IsCompletedSuccessfully: true, Result: true };

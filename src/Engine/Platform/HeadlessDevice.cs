@@ -12,11 +12,15 @@ public sealed class HeadlessDevice : IDevice
     /// <summary>Whether a browser answers the links; without one they are still remembered.</summary>
     public bool HasBrowser { get; set; } = true;
 
+    /// <summary>Where set, gives the answer to each link in the place of <see cref="HasBrowser"/>, as a browser that
+    /// takes its time does.</summary>
+    public Func<string, Task<bool>>? Answer { get; set; }
+
     public void Vibrate() => Vibrations++;
 
     public Task<bool> OpenLink(string link)
     {
         OpenedLinks.Add(link);
-        return Task.FromResult(HasBrowser);
+        return Answer?.Invoke(link) ?? Task.FromResult(HasBrowser);
     }
 }

@@ -61,4 +61,22 @@ public class LinkTests
             return Tap(QuorlenConfig.RatingLink, "Rate", "Send rating");
         }
     }
+
+    [Fact]
+    public void A_browser_that_answers_late_from_another_thread_is_heard_in_a_later_frame()
+    {
+        using var game = new TestGame();
+        var answer = new TaskCompletionSource<bool>();
+        game.Setup.Device.Answer = _ => answer.Task;
+        game.Tap("Privacy policy");
+        game.Wait(1);
+
+        var browser = new Thread(() => answer.SetResult(false));
+        browser.Start();
+        browser.Join();
+        Assert.DoesNotContain(game.Texts, text => text.Contains("No browser"));
+        game.Step();
+
+        Assert.Contains(game.Texts, text => text.Contains(QuorlenConfig.PrivacyLink) && text.Contains("No browser"));
+    }
 }
