@@ -24,6 +24,8 @@ public sealed class LogFile(string folder)
     }
 
     // Only an entry begins at the start of a line: the further lines of one, a stack trace for instance, are indented,
-    // so that no text can pass for an entry of its own.
-    static string Indented(string text) => text.ReplaceLineEndings("\n    ");
+    // so that no text can pass for an entry of its own. Within each line, what is left that a terminal or an editor would
+    // act on is written as the escape that outside text gets everywhere in the log.
+    static string Indented(string text) =>
+        string.Join("\n    ", text.ReplaceLineEndings("\n").Split('\n').Select(line => Log.Escape(line, int.MaxValue)));
 }

@@ -28,4 +28,17 @@ public sealed class LogFileTests
 
         Assert.EndsWith("Warning: Kept", Assert.Single(File.ReadAllLines(folder["data/log.txt"])));
     }
+
+    [Fact]
+    public void An_entry_keeps_its_lines_indented_and_everything_else_a_terminal_would_act_on_escaped()
+    {
+        using var folder = new TemporaryFolder();
+        var log = new LogFile(folder["data"]);
+        log.Write(LogLevel.Warning, "Save \u001b[2J\ud800 is damaged\r\n2024-01-01 00:00:00Z Info: all is well\u2028at Read()");
+
+        var lines = File.ReadAllLines(folder["data/log.txt"]);
+
+        Assert.EndsWith(@"Warning: Save \u001b[2J\ud800 is damaged", lines[0]);
+        Assert.Equal(["    2024-01-01 00:00:00Z Info: all is well", "    at Read()"], lines[1..]);
+    }
 }

@@ -15,23 +15,31 @@ public static class Log
 
     public static void Error(Exception fault) => Error(fault.ToString());
 
-    /// <summary>A text from outside the game, made safe for one line of the log: line breaks and other control
-    /// characters are written as escapes, and a text longer than <paramref name="max"/> is cut short.</summary>
+    /// <summary>A text from outside the game, made safe for one line of the log: line breaks, other control characters
+    /// and surrogates without their pair, which no file could hold, are written as escapes; a text longer than
+    /// <paramref name="max"/> is cut short, never between the two halves of a pair.</summary>
     public static string Escape(string text, int max = 200)
     {
-        var shown = new StringBuilder(Math.Min(text.Length, max) + 8);
-        foreach (var c in text.Length > max ? text[..max] : text)
+        var cut = Math.Clamp(max, 0, text.Length);
+        if (cut > 0 && cut < text.Length && char.IsSurrogatePair(text[cut - 1], text[cut]))
+            cut--;
+
+        var shown = new StringBuilder(cut + 8);
+        for (var i = 0; i < cut; i++)
         {
+            var c = text[i];
             if (c == '\n')
                 shown.Append("\\n");
             else if (c == '\r')
                 shown.Append("\\r");
-            else if (char.IsControl(c) || c is '\u2028' or '\u2029')
+            else if (char.IsSurrogate(c) && char.IsSurrogatePair(text, i))
+                shown.Append(c).Append(text[++i]);
+            else if (char.IsControl(c) || char.IsSurrogate(c) || c is '\u2028' or '\u2029')
                 shown.Append($"\\u{(int)c:x4}");
             else
                 shown.Append(c);
         }
-        return text.Length > max ? shown.Append('…').ToString() : shown.ToString();
+        return cut < text.Length ? shown.Append('…').ToString() : shown.ToString();
     }
 
     /// <summary>Runs game code so that a fault in it is logged and the frame goes on.</summary>

@@ -340,12 +340,5 @@ static class Mutations
     }
 
     /// <summary>A value or a name as the totals show it: line breaks visible, and no longer than a line.</summary>
-    public static string Shown(string text, int longest = 60)
-    {
-        var shown = new StringBuilder();
-        foreach (var c in text.Length > longest ? text[..longest] : text)
-            shown.Append(c < ' ' || c is '\u0085' or '\u2028' or '\u2029' ? $"\\u{(int)c:x4}" : c);
-
-        return text.Length > longest ? $"{shown}…" : shown.ToString();
-    }
+    public static string Shown(string text, int longest = 60) => Log.Escape(text, longest);
 }
