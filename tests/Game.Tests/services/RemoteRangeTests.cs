@@ -10,6 +10,10 @@ public sealed class RemoteRangeTests : ServicesFixture
     // The test clock starts at 2027-03-10 12:00 UTC, which is 1804680000.
     const long Now = 1804680000;
 
+    // Longer than the log shows of it, with a pair of surrogates where it is cut short.
+    const string Forty = "xxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxx";
+    const string CutInAPair = Forty + "xxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxx😀";
+
     [Theory]
     [InlineData(ZoneKey, "-2147483648", 4)]
     [InlineData(ZoneKey, "0", 4)]
@@ -22,6 +26,7 @@ public sealed class RemoteRangeTests : ServicesFixture
     [InlineData("time_wait_ads", "86400", 15)]
     [InlineData("time_wait_ads", "120", 120)]
     [InlineData("time_wait_ads", "soon", 15)]
+    [InlineData("time_wait_ads", CutInAPair, 15)]
     [InlineData("config_max_day_send_revenue", "-5", 1)]
     [InlineData("config_max_day_send_revenue", "0", 0)]
     [InlineData("min_value_revenue", "-0.5", 1)]

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Quorlen.SDK;
 
@@ -102,7 +101,7 @@ public static class RemoteConfigReader
         // The text comes from outside: it is logged escaped, and cut short.
         if (refused.Add($"{key}={text}"))
             Log.Warning(string.Create(CultureInfo.InvariantCulture,
-                $"The remote setting {Log.Escape(key, 80)} = \"{JsonEncodedText.Encode(text[..Math.Min(text.Length, 80)])}\" {why}; its default {defaultValue} holds."));
+                $"The remote setting {Log.Escape(key, 80)} = \"{Log.Escape(text, 80)}\" {why}; its default {defaultValue} holds."));
 
         return defaultValue;
     }
