@@ -18,6 +18,17 @@ sealed class Painter
         Whole(sprite, new Rect(corner, corner + sprite.Size), matrix * View, Pack(color, material), fill: 1);
     }
 
+    /// <summary>
+    /// Draws a sprite at its own size with its pivot at a point of a space whose matrix to the screen, and whose packed
+    /// colour, the caller has worked out once for many sprites.
+    /// </summary>
+    public void Sprite(Sprite sprite, Vector2 at, in Matrix3x2 toScreen, uint packed)
+    {
+        var corner = -sprite.Pivot * sprite.Size;
+        var placed = toScreen with { Translation = Vector2.Transform(at, toScreen) };
+        Whole(sprite, new Rect(corner, corner + sprite.Size), placed, packed, fill: 1);
+    }
+
     /// <summary>Draws a sprite over an area. A sliced sprite keeps its borders, at the given size per pixel.</summary>
     /// <param name="fill">How much of the width is shown, from the left.</param>
     public void Stretched(
@@ -87,7 +98,7 @@ sealed class Painter
         quad[3] = new Vertex(new Vector3(d, 0), color, new Vector2(uv.Min.X, uv.Max.Y));
     }
 
-    uint Pack(Color color, Material material)
+    public uint Pack(Color color, Material material)
     {
         var channels = Vector4.ClampNative(color.Channels * Tint.Channels, Vector4.Zero, Vector4.One);
         var alpha = channels.W * 255;

@@ -10,6 +10,7 @@ sealed class Renderer
 
     readonly Painter painter = new();
     readonly List<ulong> keys = [];
+    readonly RadixSort sorter = new();
 
     public string[] Layers { get; set; } = [];
     public Camera? Camera { get; set; }
@@ -52,7 +53,7 @@ sealed class Renderer
                 keys.Add(((ulong)visual.LayerIndex << 32 | (uint)(visual.Order ^ int.MinValue)) << IndexBits | (uint)i);
         }
 
-        CollectionsMarshal.AsSpan(keys).Sort();
+        sorter.Sort(CollectionsMarshal.AsSpan(keys));
         (painter.View, painter.Tint, painter.Clip) = (camera.WorldToCanvasMatrix * Canvas.ToScreen, Color.White, DrawList.Screen);
         foreach (var key in keys)
             visuals[(int)(key & ((1 << IndexBits) - 1))].Item.Draw(painter);

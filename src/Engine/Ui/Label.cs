@@ -107,11 +107,12 @@ public sealed class Label : Visual
     void DrawGlyphs(Painter painter, Matrix3x2 inEms, Color color, bool outline)
     {
         var top = layout.Size.Y * (1 - Alignment.Y);
+        var (toScreen, packed) = (inEms * painter.View, painter.Pack(color, Material));
         foreach (ref readonly var placed in layout.Glyphs)
         {
             var origin = placed.Origin + new Vector2(-layout.WidthOf(placed.Line) * Alignment.X, top);
             if ((outline ? placed.Glyph.Outline : placed.Glyph.Fill) is { } sprite)
-                painter.Sprite(sprite, inEms with { Translation = Vector2.Transform(origin, inEms) }, color, Material);
+                painter.Sprite(sprite, origin, toScreen, packed);
         }
     }
 
