@@ -17,6 +17,9 @@ public static class Clock
 
     public static float RealDelta => World.Current.RealDelta;
     public static double Time => World.Current.Time;
+    /// <summary>The game time that a timer armed now would count from: while a timer fires, the time it was due.</summary>
+    public static double TimerTime => World.Current.Timers.ArmedAt;
+
     public static double RealTime => World.Current.RealTime;
     public static int Frame => World.Current.Frame;
 

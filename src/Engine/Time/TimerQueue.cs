@@ -22,6 +22,9 @@ sealed class TimerQueue
     public int Count =>
         queue.UnorderedItems.Select(item => item.Element).Concat(byFrame).Concat(byStep).Count(timer => timer.IsLive);
 
+    /// <summary>The game time that a timer armed now counts from: that of the timer being fired, if any.</summary>
+    public double ArmedAt => firing ?? Clock.Time;
+
     public void Add(TimerKind kind, float period, Action callback, SceneObject? owner, TimerGroup? group)
     {
         var timer = new Timer(kind, period, callback, owner, group, group?.Epoch ?? 0);
@@ -30,7 +33,7 @@ sealed class TimerQueue
         else if (kind == TimerKind.FixedSteps)
             byStep.Add(timer);
         else if (!float.IsPositiveInfinity(period))
-            Schedule(timer, firing ?? Clock.Time, armed++);
+            Schedule(timer, ArmedAt, armed++);
     }
 
     public void FixedStep() => CountDown(byStep);

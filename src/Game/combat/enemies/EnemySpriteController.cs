@@ -7,6 +7,9 @@ public class EnemySpriteController : Component
     const int FlashOrder = 1;
     const int GunOrder = 2;
 
+    // Frame times are rounded, so a frame that ends on a due time counts as reaching it.
+    const double DueTolerance = 1e-6;
+
     public required SpriteView spr;
     public required Node iconTransform;
     public EAnimType animType;
@@ -37,7 +40,6 @@ public class EnemySpriteController : Component
 
     readonly TimerGroup animationTimers;
     readonly TimerGroup flashTimers;
-    readonly Action nextRunFrame;
     readonly Action nextAttackFrame;
     readonly Action performAttack;
     readonly Action hideFlash;
@@ -45,6 +47,7 @@ public class EnemySpriteController : Component
     Enemy? owner;
     Node? wornMark;
     float runInterval;
+    double nextRunAt;
     float attackInterval;
     int idRun;
     int idAttack;
@@ -53,7 +56,6 @@ public class EnemySpriteController : Component
     {
         animationTimers = new TimerGroup(this);
         flashTimers = new TimerGroup(this);
-        nextRunFrame = NextRunFrame;
         nextAttackFrame = NextAttackFrame;
         performAttack = PerformAttack;
         flash = Flash;
@@ -89,6 +91,14 @@ public class EnemySpriteController : Component
 
     public void OnUpdate()
     {
+        // A horde's run frames are counted here, in the update that the spawner gives every enemy, where a timer each
+        // would fill the world's timer queue; they fall due as a repeating timer's would.
+        if (running)
+        {
+            for (var now = Clock.Time + DueTolerance; nextRunAt <= now && Clock.Delta > 0; nextRunAt += runInterval)
+                NextRunFrame();
+        }
+
         var order = Helper.GetSorting(Position);
         spr.Order = order;
         hitSpr?.Order = order + FlashOrder;
@@ -99,7 +109,7 @@ public class EnemySpriteController : Component
     {
         running = true;
         animationTimers.Clear();
-        animationTimers.Every(runInterval, nextRunFrame);
+        nextRunAt = Clock.TimerTime + runInterval;
     }
 
     public void Attack()
