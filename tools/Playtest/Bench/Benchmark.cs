@@ -32,6 +32,7 @@ sealed class Benchmark(int seconds)
         var horde = Measure(Horde);
         Print("physics_step_ms", horde.PhysicsMs.Percentile(0.5));
         Print("frame_ms_700", horde.FrameMs.Percentile(0.5));
+        Print("draw_ms_700", horde.DrawMs.Percentile(0.5));
         Print("frame_p99_ms_700", horde.FrameMs.Percentile(0.99));
         Print("frame_ms_3000", Measure(Swarm).FrameMs.Percentile(0.5));
         Print("alloc_bytes_per_frame", horde.Bytes / (double)Frames);
@@ -56,12 +57,17 @@ sealed class Benchmark(int seconds)
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
+    // The last frame's drawing alone, of the time that its frame took.
+    static double drawn;
+
     static Action FrameOf(TestGame game, StagedFight fight) => () =>
     {
         Steer(game);
         fight.TopUp();
         game.Step();
+        var start = Stopwatch.GetTimestamp();
         game.World.Draw();
+        drawn = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     };
 
     Sample Measure(int crowd)
@@ -71,7 +77,7 @@ sealed class Benchmark(int seconds)
         for (var i = 0; i < 60 * Math.Max(seconds, LeastWarmUpSeconds); i++)
             frame();
 
-        var sample = new Sample(new double[Frames], new double[Frames]);
+        var sample = new Sample(new double[Frames], new double[Frames], new double[Frames]);
         GC.Collect();
         var (kills, collections) = (GameplayManager.Instance.CurrentKillCount, GC.CollectionCount(2));
         var bytes = GC.GetAllocatedBytesForCurrentThread();
@@ -80,6 +86,7 @@ sealed class Benchmark(int seconds)
             var physics = Physics.TimeSpent;
             sample.FrameMs[i] = Timed(frame);
             sample.PhysicsMs[i] = (Physics.TimeSpent - physics).TotalMilliseconds;
+            sample.DrawMs[i] = drawn;
             if (i % 30 == 0)
                 sample.DrawCalls = Math.Max(sample.DrawCalls, game.World.Draw().Batches.Length);
         }
@@ -114,7 +121,7 @@ sealed class Benchmark(int seconds)
         folder.Delete(recursive: true);
     }
 
-    sealed record Sample(double[] FrameMs, double[] PhysicsMs)
+    sealed record Sample(double[] FrameMs, double[] PhysicsMs, double[] DrawMs)
     {
         public long Bytes { get; set; }
         public int FullCollections { get; set; }
