@@ -85,7 +85,7 @@ public sealed class PreferenceStoreTests : IDisposable
 
         Assert.Equal((2.0, true, "b"), (restored.Get("coins"), restored.Get("consent"), restored.Get("keys")));
         Assert.Equal(damage, restored.Get("consent_unreadable"));
-        Assert.Empty(Directory.GetFiles(folder.Root, "*damaged*"));
+        Assert.Contains(damage, File.ReadAllText(folder["prefs.json.damaged-1"]));
         Assert.Single(logged, line => line.Contains("consent_unreadable"));
         restored.Dispose();
         using var again = Open();
@@ -124,7 +124,8 @@ public sealed class PreferenceStoreTests : IDisposable
 
         Assert.Equal("""{"coins":73519}""", OnDisk("prefs.json.bak"));
         Assert.Equal("""{"coins":73519,"keys":1}""", OnDisk("prefs.json"));
-        Assert.Contains(logged, line => line.Contains("only copy"));
+        Assert.Equal("{\"coins\": 1", File.ReadAllText(folder["prefs.json.bak.damaged-1"]));
+        Assert.Contains(logged, line => line.Contains("Loaded the draft"));
     }
 
     [Fact]
@@ -146,7 +147,7 @@ public sealed class PreferenceStoreTests : IDisposable
             store.EndAction();
         }
 
-        Assert.Equal("""{"record":"{"}""", File.ReadAllText(folder["prefs.json.damaged-1"]).Replace(" ", "").Replace("\n", ""));
+        Assert.Equal("""{"record":"{"}""", OnDisk("prefs.json.damaged-1"));
         folder.Write("prefs.json", "damaged");
         using var reopened = Open();
         Assert.Equal(73519.0, reopened.Get("coins"));
@@ -196,15 +197,14 @@ public sealed class PreferenceStoreTests : IDisposable
         store.Set("coins", 9.0);
         store.Set("items", "a,b");
         _ = new World(new WorldSettings { Preferences = store });
-        using (Prefs.Action("fuse"))
+        Prefs.Action("fuse", () =>
         {
-            using (Prefs.Action("grant"))
-                Prefs.SetString("items", "a,b,c");
+            Prefs.Action("grant", () => Prefs.SetString("items", "a,b,c"));
 
             Prefs.SetString("items", "c");
             Prefs.SetInt("coins", 4);
             Assert.Equal("""{"coins":9,"items":"a,b"}""", OnDisk("prefs.json"));
-        }
+        });
 
         Assert.Equal("""{"coins":4,"items":"c"}""", OnDisk("prefs.json"));
         Assert.Equal("""{"coins":9,"items":"a,b"}""", OnDisk("prefs.json.bak"));
@@ -259,7 +259,11 @@ public sealed class PreferenceStoreTests : IDisposable
 
     FilePreferenceStore Open() => new(folder.Root);
 
-    // The file's members in one line, as the next launch would read them.
-    string OnDisk(string name) =>
-        System.Text.Json.JsonSerializer.Serialize(System.Text.Json.JsonDocument.Parse(File.ReadAllText(folder[name])).RootElement);
+    // The file's members in one line, as the next launch would read them, but for the number of the write.
+    string OnDisk(string name)
+    {
+        var members = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(folder[name]))!.AsObject();
+        members.Remove(FilePreferenceStore.WriteKey);
+        return members.ToJsonString();
+    }
 }

@@ -4,8 +4,14 @@ using System.Text.Json;
 
 namespace Tarsk.Engine;
 
-/// <summary>Preferences in one flat JSON file, which every write replaces atomically; the file before it is the backup.
-/// The writes of one action are held and replace the file once, so that a kill never leaves an action half stored.</summary>
+/// <summary>Preferences in one flat JSON file, which every write replaces atomically.</summary>
+/// <remarks>Every write carries a number one above the write before it, so each copy on the disk (the file, the draft
+/// that is to replace it, the backup that it replaced) says which write it is; one that does not is taken to be where its
+/// name puts it. Opening takes each value from the newest copy in which it reads, keeps the newest copy that reads whole
+/// as the file and the one before it as the backup, and sets aside, under a name of its own, any copy that does not read
+/// whole; a draft that does not is a write cut short and counts for nothing. No copy is moved away before its successor
+/// is in place: a write flushes its draft and then renames it over the file, which becomes the backup if it read whole
+/// and is set aside if not.</remarks>
 public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 {
     public const string FileName = "prefs.json";
@@ -13,34 +19,42 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     /// <summary>Appended to a key to keep a value that could not be read, as its text, so that it can still be rescued.</summary>
     public const string UnreadableSuffix = "_unreadable";
 
+    /// <summary>The member that says which write a copy is. It is the store's own: no value can be set under it.</summary>
+    public const string WriteKey = "prefs.write";
+
+    /// <summary>An unreadable text longer than this is kept once, in a file of its own, and the save holds only a note of
+    /// where, so that no later write carries it again.</summary>
+    public const int LongestKeptText = 64 * 1024;
+
     static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     readonly string folder;
     readonly string file;
     readonly string backup;
     readonly string draft;
-    readonly Dictionary<string, object> values;
+    readonly Dictionary<string, object> values = [];
 
-    // The backup as it was at the start, so that a value found unreadable later can still be taken from it.
-    readonly Dictionary<string, object> backupValues;
+    // For each key, the value of the newest copy older than the one that gave the value, so that a value that its owner
+    // finds unreadable can still be taken from the copy before.
+    readonly Dictionary<string, object> backupValues = [];
 
     // Files that could be neither read nor moved: they may be somebody's only save, so nothing is written over them.
     readonly List<string> inTheWay = [];
 
+    // What each open action set, with the value before it, so that an action that fails can be undone.
+    readonly List<(string Key, object? Before)> undo = [];
+    readonly List<(int Undo, long Changes, string Name)> actions = [];
+
     FileStream? claim;
-    bool unsaved;
-    int actions;
-    string outermostAction = "";
-    bool setInAction;
+    long lastWrite;
 
-    // The file holds a value that its owner could not read: it is set aside, not made the backup.
-    bool keepBackup;
+    // Changes made in memory, and how many of them the file holds: the file is behind while they differ.
+    long changes;
+    long changesWritten;
 
-    // Whether the backup on the disk reads; when it does not, a write that leaves none makes one.
-    bool backupReads;
-
-    // The draft of a write cut short is the only copy that reads: it is moved into place, never written over.
-    bool draftIsOnlyCopy;
+    // Whether the file in place and the backup read whole: only a file that reads whole becomes the backup.
+    bool fileSound;
+    bool backupSound;
 
     /// <exception cref="DataFolderInUseException">Another store is open on the folder.</exception>
     public FilePreferenceStore(string folder)
@@ -65,19 +79,12 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
             inTheWay.Add(path);
         }
 
-        var main = Load(file);
-        var saved = main is { Whole: true } ? ReadQuietly(backup) : Load(backup);
-        values = main?.Values ?? [];
-        backupValues = saved?.Values ?? [];
-        backupReads = saved is { Whole: true };
-        if (main != null)
-            KeepUnreadable(main.Unreadable);
-        if (main is not { Whole: true } && backupValues.Count == 0)
-            TakeDraft();
-        TakeMissingFromBackup();
+        Open();
     }
 
     public bool SaveFailing { get; private set; }
+
+    bool FileBehind => changes != changesWritten;
 
     public object? Get(string key) => values.GetValueOrDefault(key);
 
@@ -85,58 +92,90 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     {
         if (value is not (string or bool or double) || value is double number && !double.IsFinite(number))
             throw new ArgumentException($"'{key}' must be a string, a finite number or a bool.", nameof(value));
-        if (!unsaved && value.Equals(Get(key)))
+        if (key == WriteKey)
+            throw new ArgumentException($"'{key}' is the store's own.", nameof(key));
+        if (!FileBehind && value.Equals(Get(key)))
             return;
 
-        values[key] = value;
-        unsaved = true;
-        if (actions == 0)
+        Change(key, value);
+        if (actions.Count == 0)
             Store(key);
-        else
-            setInAction = true;
     }
 
     public object? GetBackup(string key) => backupValues.GetValueOrDefault(key);
 
     public void MoveUnreadable(string key, string keptAs)
     {
-        if (!values.Remove(key, out var value))
+        if (values.GetValueOrDefault(key) is not { } value)
             return;
 
-        values[keptAs] = value;
-        keepBackup = unsaved = true;
-        if (actions == 0)
+        Change(key, null);
+        Change(keptAs, value is string text ? Kept(text, keptAs) : value);
+        fileSound = false;
+        if (actions.Count == 0)
             Store(key);
     }
 
-    public void BeginAction(string name)
-    {
-        if (actions++ == 0)
-            outermostAction = name;
-    }
+    public void BeginAction(string name) => actions.Add((undo.Count, changes, name));
 
     public void EndAction()
     {
-        if (actions == 0)
-            throw new InvalidOperationException("No action is under way.");
+        var action = EndOne();
         // An action that set nothing writes nothing, even after a failure: the next change tries again, not every look.
-        if (--actions == 0 && setInAction)
+        if (actions.Count == 0)
         {
-            setInAction = false;
-            Store(outermostAction);
+            undo.Clear();
+            if (changes != action.Changes)
+                Store(action.Name);
         }
+    }
+
+    public void AbandonAction()
+    {
+        var action = EndOne();
+        for (var i = undo.Count - 1; i >= action.Undo; i--)
+        {
+            if (undo[i].Before is { } before)
+                values[undo[i].Key] = before;
+            else
+                values.Remove(undo[i].Key);
+        }
+        undo.RemoveRange(action.Undo, undo.Count - action.Undo);
+        changes = action.Changes;
+        Log.Warning($"The action {Log.Escape(action.Name)} failed, and nothing of it is stored.");
     }
 
     public void Dispose() => claim?.Dispose();
 
     static bool IsDiskFault(Exception e) => e is IOException or UnauthorizedAccessException;
 
+    (int Undo, long Changes, string Name) EndOne()
+    {
+        if (actions.Count == 0)
+            throw new InvalidOperationException("No action is under way.");
+        var action = actions[^1];
+        actions.RemoveAt(actions.Count - 1);
+        return action;
+    }
+
+    // Null removes the key.
+    void Change(string key, object? value)
+    {
+        if (actions.Count > 0)
+            undo.Add((key, values.GetValueOrDefault(key)));
+        if (value == null)
+            values.Remove(key);
+        else
+            values[key] = value;
+        changes++;
+    }
+
     void Store(string what)
     {
         try
         {
             Save();
-            unsaved = false;
+            changesWritten = changes;
             if (SaveFailing)
                 Log.Info($"Progress is saved again ({what}).");
             SaveFailing = false;
@@ -164,51 +203,165 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         }
     }
 
+    void Open()
+    {
+        // A copy that does not say which write it is is taken to be where its name puts it.
+        var inBackup = ReadCopy(backup, "backup");
+        inBackup = inBackup with { Write = inBackup.Write ?? 0 };
+        var inFile = ReadCopy(file, "file");
+        inFile = inFile with { Write = inFile.Write ?? inBackup.Write + 1 };
+        var inDraft = ReadCopy(draft, "draft");
+        inDraft = inDraft with { Write = inDraft.Write ?? Math.Max(inFile.Write!.Value, inBackup.Write!.Value) + 1 };
+
+        var copies = new[] { inDraft, inFile, inBackup }
+            .Where(copy => copy.Exists && (copy != inDraft || copy.Whole))
+            .OrderByDescending(copy => copy.Write)
+            .ThenBy(copy => copy.Path == draft ? 0 : copy.Path == file ? 1 : 2)
+            .ToList();
+        if (copies.Count == 0)
+            return;
+
+        var newest = copies.FirstOrDefault(copy => copy.Sound);
+        lastWrite = copies.Max(copy => copy.Write!.Value);
+        fileSound = inFile == newest || newest == inDraft && inFile.Sound;
+        backupSound = inBackup.Sound;
+
+        var source = new Dictionary<string, Copy>();
+        foreach (var copy in copies)
+        {
+            foreach (var (key, value) in copy.Values)
+            {
+                if (values.TryAdd(key, value))
+                    source[key] = copy;
+                else
+                    backupValues.TryAdd(key, value);
+            }
+        }
+
+        foreach (var copy in copies.Where(copy => !copy.Whole))
+            Log.Warning($"{copy} is damaged: {Log.Escape(copy.Fault)}");
+
+        // Only what the copies that now count hold is kept; an older copy's unreadable value is on the disk still.
+        var kept = new HashSet<string>();
+        foreach (var copy in copies.TakeWhile(copy => copy != newest))
+        {
+            foreach (var (key, text) in copy.Unreadable.Where(pair => kept.Add(pair.Key)))
+                KeepUnreadable(copy, key, text, source.GetValueOrDefault(key));
+        }
+
+        var current = newest == copies[0] && newest == inFile;
+        if (!current)
+            Log.Warning(newest == null ? "No copy of the save reads whole; each value is taken from the newest copy that holds it."
+                : $"Loaded {newest}, the newest copy that reads whole.");
+        foreach (var group in source.Where(pair => pair.Value != copies[0]).GroupBy(pair => pair.Value))
+            Log.Warning($"{Log.Escape(string.Join(", ", group.Select(pair => pair.Key)))} taken from {group.Key}, as no newer "
+                + "copy holds them in a form that reads.");
+
+        // Anything but one sound copy in place, holding every value, is mended by the next write.
+        if (!current || copies[0].Values.Count != values.Count)
+            changes++;
+        try
+        {
+            if (newest == inDraft)
+                Place();
+            if (inBackup is { Exists: true, Sound: false })
+                SetAside(backup);
+        }
+        catch (Exception e) when (IsDiskFault(e))
+        {
+            Log.Warning($"The save's copies could not be put in order; the next save tries again: {Log.Escape(e.Message)}");
+        }
+    }
+
+    // A value of another kind loses only itself: its text is kept under a key of its own, and the copy before's value of
+    // it comes back where there is one.
+    void KeepUnreadable(Copy copy, string key, string text, Copy? source)
+    {
+        var keptAs = key + UnreadableSuffix;
+        values[keptAs] = Kept(text, keptAs);
+        var from = source == null ? "it is left unset" : $"its value is taken from {source}";
+        Log.Warning($"{copy} holds {Log.Escape(key, 80)} as \"{Log.Escape(text, 80)}\", which cannot be read; "
+            + $"its text is kept as {Log.Escape(keptAs, 80)}, and {from}.");
+    }
+
+    // A long text is written once to a file of its own, named by the store, never by the text.
+    object Kept(string text, string keptAs)
+    {
+        if (text.Length <= LongestKeptText)
+            return text;
+
+        var name = FreeName(file, "kept");
+        try
+        {
+            Claim();
+            using (var stream = File.Create(name))
+            {
+                using (var writer = new StreamWriter(stream, leaveOpen: true))
+                    writer.Write(text);
+                stream.Flush(flushToDisk: true);
+            }
+            SyncFolder();
+            Log.Warning($"{Log.Escape(keptAs, 80)} is {text.Length} characters long and kept in {Log.Escape(name)}.");
+            return $"{text.Length} characters, kept in {Path.GetFileName(name)}";
+        }
+        catch (Exception e) when (IsDiskFault(e))
+        {
+            Log.Warning($"{Log.Escape(name)} could not be written, so {Log.Escape(keptAs, 80)} stays in the save: {Log.Escape(e.Message)}");
+            return text;
+        }
+    }
+
     void Save()
     {
         Claim();
         while (inTheWay.Count > 0)
             SetAside(inTheWay[0]);
 
-        if (draftIsOnlyCopy && !Path.Exists(file))
-            File.Move(draft, file);
-        draftIsOnlyCopy = false;
-
         using (var stream = File.Create(draft))
         {
-            Write(stream);
+            Write(stream, lastWrite + 1);
             stream.Flush(flushToDisk: true);
         }
+        lastWrite++;
+        Place();
 
-        if (keepBackup && File.Exists(file))
-            SetAside(file);
-
-        if (File.Exists(file))
-        {
-            File.Replace(draft, file, backup);
-        }
-        else
-        {
-            File.Move(draft, file);
-            if (!backupReads)
-                CopyAsBackup();
-        }
-
-        backupReads = true;
-        keepBackup = false;
+        if (!backupSound)
+            CopyAsBackup();
         SyncFolder();
     }
 
-    // The file that a write replaces becomes the backup; a write that replaces none leaves a copy of itself instead.
+    // The file that the draft replaces becomes the backup if it reads whole, and is set aside if not.
+    void Place()
+    {
+        if (!File.Exists(file))
+        {
+            File.Move(draft, file);
+        }
+        else if (fileSound)
+        {
+            File.Replace(draft, file, backup);
+            backupSound = true;
+        }
+        else
+        {
+            var name = FreeName(file, "damaged");
+            File.Replace(draft, file, name);
+            Log.Warning($"{Log.Escape(file)} was set aside as {Log.Escape(name)}.");
+        }
+        fileSound = true;
+    }
+
+    // A write that replaces no file that reads whole leaves a copy of itself as the backup instead.
     void CopyAsBackup()
     {
         var copy = backup + ".new";
         using (var stream = File.Create(copy))
         {
-            Write(stream);
+            Write(stream, lastWrite);
             stream.Flush(flushToDisk: true);
         }
         File.Move(copy, backup, overwrite: true);
+        backupSound = true;
     }
 
     // A rename is only in the folder's own record, which must reach the disk too before the write counts as done.
@@ -225,10 +378,12 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         Posix.close(handle);
     }
 
-    void Write(Stream stream)
+    // The write's number comes first, where a copy cut short still holds it.
+    void Write(Stream stream, long write)
     {
         using var json = new Utf8JsonWriter(stream, Readable);
         json.WriteStartObject();
+        json.WriteNumber(WriteKey, write);
         foreach (var (key, value) in values)
         {
             if (value is string text)
@@ -241,91 +396,11 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         json.WriteEndObject();
     }
 
-    // A value of another kind loses only itself: its text is kept under a key of its own, and the backup's copy of it
-    // comes back where there is one.
-    void KeepUnreadable(Dictionary<string, string> unreadable)
-    {
-        foreach (var (key, text) in unreadable)
-        {
-            values[key + UnreadableSuffix] = text;
-            unsaved = true;
-            Log.Warning($"{file} holds {Log.Escape(key, 80)} as \"{Log.Escape(text, 80)}\", which is not a string, a finite "
-                + $"number or a bool; its text is kept as {Log.Escape(key + UnreadableSuffix, 80)}.");
-        }
-    }
-
-    // Only a draft that reads whole is taken, and only where the file is not whole and the backup holds nothing.
-    void TakeDraft()
-    {
-        if (ReadQuietly(draft) is not { Whole: true, Values.Count: > 0 } only)
-            return;
-
-        foreach (var (key, value) in only.Values)
-            values.TryAdd(key, value);
-        draftIsOnlyCopy = unsaved = true;
-        Log.Warning($"Loaded {Log.Escape(draft)}, the only copy that reads.");
-    }
-
-    // No write drops a key for good, so one that only the backup holds was lost to damage.
-    void TakeMissingFromBackup()
-    {
-        var whole = values.Count == 0;
-        var missing = backupValues.Keys.Where(key => values.TryAdd(key, backupValues[key])).ToList();
-        if (missing.Count == 0)
-            return;
-
-        Log.Warning(whole ? $"Loaded the backup {Log.Escape(backup)}."
-            : $"{Log.Escape(file)} had lost {Log.Escape(string.Join(", ", missing))}, which are taken from the backup.");
-        unsaved = true;
-    }
-
-    /// <summary>What the file holds, as far as it reads; null when there is no file. A damaged file is logged and set
-    /// aside.</summary>
-    Contents? Load(string path)
-    {
-        Contents? read;
-        try
-        {
-            read = Read(path);
-        }
-        catch (Exception e) when (IsDiskFault(e))
-        {
-            read = new Contents([], [], $"It cannot be read: {e.Message}");
-        }
-
-        if (read is null or { Whole: true })
-            return read;
-
-        Log.Warning($"{Log.Escape(path)} is damaged: {Log.Escape(read.Fault)}");
-        inTheWay.Add(path);
-        try
-        {
-            SetAside(path);
-        }
-        catch (Exception e) when (IsDiskFault(e))
-        {
-            Log.Warning($"{Log.Escape(path)} could not be set aside: {Log.Escape(e.Message)}");
-        }
-        return read;
-    }
-
-    static Contents? ReadQuietly(string path)
-    {
-        try
-        {
-            return Read(path);
-        }
-        catch (Exception e) when (IsDiskFault(e))
-        {
-            return null;
-        }
-    }
-
     void SetAside(string path)
     {
         if (Path.Exists(path))
         {
-            var name = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(free => !Path.Exists(free));
+            var name = FreeName(path, "damaged");
             if (Directory.Exists(path))
                 Directory.Move(path, name);
             else
@@ -335,23 +410,47 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         inTheWay.Remove(path);
     }
 
+    static string FreeName(string path, string kind) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.{kind}-{n}").First(free => !Path.Exists(free));
+
+    /// <summary>What the file holds, as far as it reads.</summary>
+    static Copy ReadCopy(string path, string role)
+    {
+        try
+        {
+            return Read(path, role);
+        }
+        catch (Exception e) when (IsDiskFault(e))
+        {
+            return new Copy(role, path, null, [], [], $"It cannot be read: {e.Message}");
+        }
+    }
+
     /// <exception cref="IOException" />
     /// <exception cref="UnauthorizedAccessException" />
-    static Contents? Read(string path)
+    static Copy Read(string path, string role)
     {
         if (!File.Exists(path))
-            return null;
+            return new Copy(role, path, null, [], [], "") { Exists = false };
 
-        var members = JsonMembers.Read(File.ReadAllText(path), out var fault);
-        var contents = new Contents([], [], fault);
+        var members = JsonMembers.Read(File.ReadAllText(path), out var fault, out var repeated, out var undecoded);
+        var copy = new Copy(role, path, null, [], [], fault);
         foreach (var (key, text) in members ?? [])
         {
-            if (Scalar(text) is { } value)
-                contents.Values[key] = value;
+            if (!undecoded.Contains(key) && Scalar(text) is { } value)
+                copy.Values[key] = value;
             else
-                contents.Unreadable[key] = text;
+                copy.Unreadable[key] = text;
         }
-        return contents;
+
+        // Nothing tells which of the texts of a key given twice was meant, so all of them are kept.
+        foreach (var (key, texts) in repeated)
+            copy.Unreadable[key] = $"[{string.Join(", ", texts)}]";
+
+        copy.Unreadable.Remove(WriteKey);
+        if (copy.Values.Remove(WriteKey, out var write) && write is double number && number >= 0 && number == Math.Floor(number))
+            return copy with { Write = (long)number };
+        return copy;
     }
 
     static object? Scalar(string text)
@@ -368,16 +467,27 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
                 _ => null,
             };
         }
-        catch (JsonException)
+        catch (Exception e) when (OutsideText.CannotBeRead(e))
         {
             return null;
         }
     }
 
+    /// <summary>One copy of the save as it reads.</summary>
+    /// <param name="Role">The file, the draft or the backup.</param>
+    /// <param name="Write">Which write it is, where it says.</param>
     /// <param name="Fault">Empty when the file is one whole object.</param>
-    sealed record Contents(Dictionary<string, object> Values, Dictionary<string, string> Unreadable, string Fault)
+    sealed record Copy(string Role, string Path, long? Write, Dictionary<string, object> Values, Dictionary<string, string> Unreadable,
+        string Fault)
     {
+        public bool Exists { get; init; } = true;
+
         public bool Whole => Fault.Length == 0;
+
+        /// <summary>There, whole, and every value in it reads.</summary>
+        public bool Sound => Exists && Whole && Unreadable.Count == 0;
+
+        public override string ToString() => $"the {Role} {Log.Escape(Path)} (write {Write})";
     }
 
     static class Posix

@@ -18,6 +18,11 @@ public interface IPreferenceStore
     /// <exception cref="InvalidOperationException">No action is under way.</exception>
     void EndAction();
 
+    /// <summary>Ends the action under way as if nothing had been set in it, for an action that failed: the values are as
+    /// they were at its <see cref="BeginAction"/>, and nothing of it reaches the disk.</summary>
+    /// <exception cref="InvalidOperationException">No action is under way.</exception>
+    void AbandonAction();
+
     /// <summary>The value that the backup held under the key when the store was opened, if there is one.</summary>
     object? GetBackup(string key) => null;
 

@@ -19,10 +19,17 @@ public static class JsonMembers
     /// <remarks>A member counts only once the text goes on soundly after it, so a number cut short by the end of the
     /// text is not taken for a smaller one. A name that does not decode (an escaped lone surrogate) stands as it is
     /// written, escapes and all, so that its member can still be kept.</remarks>
-    public static Dictionary<string, string>? Read(string text, out string fault, out Dictionary<string, List<string>> repeated)
+    public static Dictionary<string, string>? Read(string text, out string fault, out Dictionary<string, List<string>> repeated) =>
+        Read(text, out fault, out repeated, out _);
+
+    /// <inheritdoc cref="Read(string, out string, out Dictionary{string, List{string}})"/>
+    /// <param name="undecoded">The names that do not decode and stand as they are written.</param>
+    public static Dictionary<string, string>? Read(string text, out string fault, out Dictionary<string, List<string>> repeated,
+        out HashSet<string> undecoded)
     {
         fault = "";
         repeated = [];
+        undecoded = [];
         var bytes = Encoding.UTF8.GetBytes(text);
         var reader = new Utf8JsonReader(bytes, AnyDepth);
         Dictionary<string, string>? members = null;
@@ -38,7 +45,7 @@ public static class JsonMembers
             reader.Read();
             while (reader.TokenType == JsonTokenType.PropertyName)
             {
-                var name = Name(ref reader);
+                var name = Name(ref reader, undecoded);
                 reader.Read();
                 var start = (int)reader.TokenStartIndex;
                 reader.Skip();
@@ -64,7 +71,7 @@ public static class JsonMembers
         return members;
     }
 
-    static string Name(ref Utf8JsonReader reader)
+    static string Name(ref Utf8JsonReader reader, HashSet<string> undecoded)
     {
         try
         {
@@ -72,7 +79,9 @@ public static class JsonMembers
         }
         catch (Exception e) when (OutsideText.CannotBeRead(e))
         {
-            return Encoding.UTF8.GetString(reader.ValueSpan);
+            var written = Encoding.UTF8.GetString(reader.ValueSpan);
+            undecoded.Add(written);
+            return written;
         }
     }
 }

@@ -1,15 +1,30 @@
 namespace Tarsk.Engine;
 
-/// <summary>One player action, whose writes reach the store's file together when it is disposed.</summary>
-public readonly struct PreferenceAction : IDisposable
+/// <summary>One player action, all or nothing: what it sets reaches the store's file in one write when it returns, and
+/// nothing of it is stored when it throws.</summary>
+public static class PreferenceAction
 {
-    readonly IPreferenceStore? store;
+    public static void Run(IPreferenceStore store, string name, Action body) =>
+        Run(store, name, () =>
+        {
+            body();
+            return 0;
+        });
 
-    public PreferenceAction(IPreferenceStore store, string name)
+    public static T Run<T>(IPreferenceStore store, string name, Func<T> body)
     {
-        this.store = store;
         store.BeginAction(name);
+        T result;
+        try
+        {
+            result = body();
+        }
+        catch
+        {
+            store.AbandonAction();
+            throw;
+        }
+        store.EndAction();
+        return result;
     }
-
-    public void Dispose() => store?.EndAction();
 }

@@ -33,7 +33,11 @@ public static class Prefs
 
     public static void SetFloat(string key, float value) => Store.Set(key, (double)value);
 
-    /// <summary>Makes everything set until the action is disposed one write, so that a crash leaves it wholly done or not
-    /// begun: <c>using (Prefs.Action("fuse")) { ... }</c>.</summary>
-    public static PreferenceAction Action(string name) => new(Store, name);
+    /// <summary>Makes everything that <paramref name="body"/> sets one write, so that a crash leaves it wholly done or not
+    /// begun, and stores nothing of it when it throws: <c>Prefs.Action("fuse", () => { ... });</c>.</summary>
+    public static void Action(string name, Action body) => PreferenceAction.Run(Store, name, body);
+
+    /// <inheritdoc cref="Action(string, System.Action)"/>
+    /// <returns>What <paramref name="body"/> returns.</returns>
+    public static T Action<T>(string name, Func<T> body) => PreferenceAction.Run(Store, name, body);
 }

@@ -105,7 +105,7 @@ public class TimerSystem : Singleton<TimerSystem>, IUpdate
             yield return Wait.Frame;
 
         // A first launch creates every record, and none is to be stored without the others.
-        using (Prefs.Action("start-up"))
+        Prefs.Action("start-up", () =>
         {
             PlayerProgressController.Instance.Init();
             EquipmentController.Instance.Init();
@@ -115,7 +115,7 @@ public class TimerSystem : Singleton<TimerSystem>, IUpdate
             UIManager.Instance.Init();
             SoundManager.Instance.Init();
             TowerController.Instance.data.CheckReward();
-        }
+        });
         yield return Wait.For(Run(UIManager.Instance.uiHome.IELoading()));
 
         SDKQLManager.Instance.AOAManager.ShowAdFirst();

@@ -39,6 +39,12 @@ sealed class SaveFolder : IPreferenceStore, IDisposable
             Written?.Invoke();
     }
 
+    public void AbandonAction()
+    {
+        files.AbandonAction();
+        actions--;
+    }
+
     public object? GetBackup(string key) => files.GetBackup(key);
 
     public void MoveUnreadable(string key, string keptAs)

@@ -88,9 +88,11 @@ public partial class Player
 
     public void UnlockCar(EVehicleType t)
     {
-        using var unlock = Prefs.Action("vehicle unlock");
-        playerData.UnlockVehicle(t);
-        SelectCar(t);
+        Prefs.Action("vehicle unlock", () =>
+        {
+            playerData.UnlockVehicle(t);
+            SelectCar(t);
+        });
     }
 
     public void SelectCar(EVehicleType t)

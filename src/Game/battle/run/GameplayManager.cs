@@ -157,15 +157,17 @@ public partial class GameplayManager : Singleton<GameplayManager>
 
         // The result is stored whole as soon as it is known, in one write: a player may close the window on the popup
         // that shows it, and a zone won there stays won.
-        using var result = Prefs.Action("run's result");
-        HasResult = true;
-        Player.CancelDeathDelay();
-        if (!win && CurrentGameplayType == GameType.Tutorial)
-            Events.Emit(Constant.TUT_ON_QUIT_TUT);
+        Prefs.Action("run's result", () =>
+        {
+            HasResult = true;
+            Player.CancelDeathDelay();
+            if (!win && CurrentGameplayType == GameType.Tutorial)
+                Events.Emit(Constant.TUT_ON_QUIT_TUT);
 
-        Screens.uIPopupEndGame.Show(win);
-        if (win)
-            SettleWin();
+            Screens.uIPopupEndGame.Show(win);
+            if (win)
+                SettleWin();
+        });
     }
 
     /// <param name="nextLevel">Whether another run of the same mode follows, instead of the home screen.</param>
@@ -260,12 +262,12 @@ public partial class GameplayManager : Singleton<GameplayManager>
         ObjectPooler.Instance.ClearPool();
         yield return Wait.RealSeconds(TearDownStep);
 
-        using (Prefs.Action("run's end"))
+        Prefs.Action("run's end", () =>
         {
             Player.LevelEnd(winCampaign: win && CurrentGameplayType == GameType.Campaign);
             if (!nextLevel)
                 Screens.ReturnHome();
-        }
+        });
 
         yield return Wait.RealSeconds(TearDownStep);
 

@@ -74,16 +74,18 @@ public class EquipmentController : Singleton<EquipmentController>
     /// <summary>Fuses two items into one of the next rarity: of their kind if they share one, else of any.</summary>
     public Equipment GetEquipmentMerge(Equipment e1, Equipment e2)
     {
-        using var fuse = Prefs.Action("fuse");
-        var kind = e1.EquipmentBase.BaseEquipType;
-        var rarity = e1.EquipmentBase.Rarity + 1;
-        var fused = kind == e2.EquipmentBase.BaseEquipType
-            ? Grant(dataBaseEquipment.dataEquipment[BaseEquipment.IdOf(kind, rarity)])
-            : GetNewEquipByRarity(rarity);
+        return Prefs.Action("fuse", () =>
+        {
+            var kind = e1.EquipmentBase.BaseEquipType;
+            var rarity = e1.EquipmentBase.Rarity + 1;
+            var fused = kind == e2.EquipmentBase.BaseEquipType
+                ? Grant(dataBaseEquipment.dataEquipment[BaseEquipment.IdOf(kind, rarity)])
+                : GetNewEquipByRarity(rarity);
 
-        RemoveEquip(e1);
-        RemoveEquip(e2);
-        return fused;
+            RemoveEquip(e1);
+            RemoveEquip(e2);
+            return fused;
+        });
     }
 
     public bool IsEquipped(EBaseEquipment equipType) => IsEquipped(equipType, out _);

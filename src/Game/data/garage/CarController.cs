@@ -72,19 +72,18 @@ public class CarController : Singleton<CarController>
 
     public void UnlockCar()
     {
-        using var unlock = Prefs.Action("vehicle unlock");
-        if (UnlockType() == EUnlockType.Coin)
+        if (UnlockType() == EUnlockType.Coin && !Player.CanBuyItem(selectedConfig.ValueUnlock))
         {
-            if (!Player.CanBuyItem(selectedConfig.ValueUnlock))
-            {
-                UIManager.Instance.ShowTextNotEnoughCoin();
-                return;
-            }
-
-            Player.AddCoin(-selectedConfig.ValueUnlock);
+            UIManager.Instance.ShowTextNotEnoughCoin();
+            return;
         }
 
-        Player.UnlockCar(Shown);
+        Prefs.Action("vehicle unlock", () =>
+        {
+            if (UnlockType() == EUnlockType.Coin)
+                Player.AddCoin(-selectedConfig.ValueUnlock);
+            Player.UnlockCar(Shown);
+        });
     }
 
     public void TestUnlock() => Player.UnlockCar(Shown);
@@ -97,11 +96,13 @@ public class CarController : Singleton<CarController>
 
     public void UpgradeCar(bool ads)
     {
-        using var upgrade = Prefs.Action("vehicle upgrade");
-        if (!ads)
-            Player.AddCoin(-GetUpgradeCost());
+        Prefs.Action("vehicle upgrade", () =>
+        {
+            if (!ads)
+                Player.AddCoin(-GetUpgradeCost());
 
-        Player.UpgradeCar(Shown);
+            Player.UpgradeCar(Shown);
+        });
         SoundManager.Instance.PlaySoundFx(SoundManager.Instance.upgradeSfx);
         currentUpgrade = true;
     }
@@ -114,9 +115,8 @@ public class CarController : Singleton<CarController>
     public bool CheckNotiAds()
     {
         // Asking for a count the first time starts it, and that is stored.
-        using var counts = Prefs.Action("video counts");
-        return dataVehicle.VehicleDict.Values.Any(
-            vehicle => vehicle.UnlockType == EUnlockType.Ads && Player.GetAdsCount(vehicle.VehicleType) < vehicle.ValueUnlock);
+        return Prefs.Action("video counts", () => dataVehicle.VehicleDict.Values.Any(
+            vehicle => vehicle.UnlockType == EUnlockType.Ads && Player.GetAdsCount(vehicle.VehicleType) < vehicle.ValueUnlock));
     }
 
     public void UseWeapon(float timeAttack) => currentVisual.UseWeapon(timeAttack);

@@ -11,20 +11,22 @@ public partial class DataPlayer
     /// <summary>After local midnight the gift track moves on to the first gift not yet taken; it never starts over.</summary>
     public void CheckNewDay()
     {
-        using var day = Prefs.Action("new day");
-        if (Clock.UtcNow > nextDay.UtcDateTime)
+        Prefs.Action("new day", () =>
         {
-            nextDay = NextMidnight();
-            coinPackAdsToday = 0;
-            var untaken = Array.IndexOf(dailyLoginReceived, false);
-            if (untaken >= 0)
-                dailyLoginToDay = untaken + 1;
+            if (Clock.UtcNow > nextDay.UtcDateTime)
+            {
+                nextDay = NextMidnight();
+                coinPackAdsToday = 0;
+                var untaken = Array.IndexOf(dailyLoginReceived, false);
+                if (untaken >= 0)
+                    dailyLoginToDay = untaken + 1;
 
-            SaveData();
-        }
+                SaveData();
+            }
 
-        if (dailyLoginToDay == 0)
-            Store(ref dailyLoginToDay, 1);
+            if (dailyLoginToDay == 0)
+                Store(ref dailyLoginToDay, 1);
+        });
     }
 
     public int CooldownNewDay() => SecondsUntil(nextDay.UtcDateTime);

@@ -29,26 +29,28 @@ public static class SavedRecords
             return record;
 
         // The value is moved aside and its mend stored in one write, so that no kill leaves the record missing.
-        using var mending = Prefs.Action($"mending {key}");
-        var keptAs = key + UnreadableSuffix;
-        Prefs.MoveUnreadable(key, keptAs);
-        var mend = ReadMembers<T>(stored, Prefs.GetBackup(key));
-        if (mend.Record == null)
+        return Prefs.Action($"mending {key}", () =>
         {
-            Log.Warning($"{key} cannot be read and starts afresh; its text is kept as {keptAs}. {Log.Escape(fault)}");
-            return null;
-        }
+            var keptAs = key + UnreadableSuffix;
+            Prefs.MoveUnreadable(key, keptAs);
+            var mend = ReadMembers<T>(stored, Prefs.GetBackup(key));
+            if (mend.Record == null)
+            {
+                Log.Warning($"{key} cannot be read and starts afresh; its text is kept as {keptAs}. {Log.Escape(fault)}");
+                return null;
+            }
 
-        Save(key, mend.Record);
-        Log.Warning(mend switch
-        {
-            { Kept: 0 } => $"{key} cannot be read and is taken from the backup; its text is kept as {keptAs}. {Log.Escape(fault)}",
-            { Unread.Count: 0 } => $"{key} cannot be read whole, but every member of it reads and is kept.{mend.Detail} "
-                + $"Its text is kept as {keptAs}. {Log.Escape(fault)}",
-            _ => $"{key} has members that cannot be read: {string.Join(", ", mend.Unread)}.{mend.Detail} "
-                + $"The rest is kept, and its text as {keptAs}. {Log.Escape(fault)}",
+            Save(key, mend.Record);
+            Log.Warning(mend switch
+            {
+                { Kept: 0 } => $"{key} cannot be read and is taken from the backup; its text is kept as {keptAs}. {Log.Escape(fault)}",
+                { Unread.Count: 0 } => $"{key} cannot be read whole, but every member of it reads and is kept.{mend.Detail} "
+                    + $"Its text is kept as {keptAs}. {Log.Escape(fault)}",
+                _ => $"{key} has members that cannot be read: {string.Join(", ", mend.Unread)}.{mend.Detail} "
+                    + $"The rest is kept, and its text as {keptAs}. {Log.Escape(fault)}",
+            });
+            return mend.Record;
         });
-        return mend.Record;
     }
 
     public static void Save<T>(string key, T record) => Prefs.SetString(key, JsonSerializer.Serialize(record, Format));

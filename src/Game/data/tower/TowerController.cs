@@ -55,14 +55,16 @@ public class TowerController : Singleton<TowerController>
         if (CurrentLevel > MaxLevelTower)
             return [];
 
-        using var climb = Prefs.Action("tower gifts");
-        var level = data.lstTowerLevelConfigs[CurrentLevel - 1];
-        List<GiftResource> gifts = [.. Unwrap(level.gift1), .. Unwrap(level.gift2)];
-        foreach (var gift in gifts)
-            gift.ReceivedReward();
+        return Prefs.Action("tower gifts", () =>
+        {
+            var level = data.lstTowerLevelConfigs[CurrentLevel - 1];
+            List<GiftResource> gifts = [.. Unwrap(level.gift1), .. Unwrap(level.gift2)];
+            foreach (var gift in gifts)
+                gift.ReceivedReward();
 
-        WinLevel();
-        return gifts;
+            WinLevel();
+            return gifts;
+        });
     }
 
     public void WinLevel()

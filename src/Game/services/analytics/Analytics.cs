@@ -70,9 +70,11 @@ public static class Analytics
 
         ReportRevenue(ThresholdEvent, ThresholdPlatform, impressionData, total);
         AttributionFilter(ThresholdEvent, force: true);
-        using var report = Prefs.Action("revenue report");
-        Prefs.SetFloat(RevenueKey, 0);
-        Prefs.SetString(LastReportKey, NowAsText);
+        Prefs.Action("revenue report", () =>
+        {
+            Prefs.SetFloat(RevenueKey, 0);
+            Prefs.SetString(LastReportKey, NowAsText);
+        });
     }
 
     /// <summary>Sends an attribution event once to an install, or every time when forced.</summary>

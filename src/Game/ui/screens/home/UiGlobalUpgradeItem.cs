@@ -55,9 +55,11 @@ public class UiGlobalUpgradeItem : Component
             return;
         }
 
-        using var purchase = Prefs.Action("global upgrade");
-        player.AddGlobalUpgrade(UpgradeType);
-        player.AddCoin(-cost);
+        Prefs.Action("global upgrade", () =>
+        {
+            player.AddGlobalUpgrade(UpgradeType);
+            player.AddCoin(-cost);
+        });
     }
 
     protected override void OnDisabled() => listeners.Clear();

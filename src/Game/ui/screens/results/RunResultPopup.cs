@@ -53,9 +53,11 @@ public abstract class RunResultPopup : UIBase
 
     protected void PayOut()
     {
-        using var payment = Prefs.Action("run's pay");
-        Player.Instance.AddCoin(currentCoin);
-        Player.Instance.AddEnemyKill(currentKill);
+        Prefs.Action("run's pay", () =>
+        {
+            Player.Instance.AddCoin(currentCoin);
+            Player.Instance.AddEnemyKill(currentKill);
+        });
     }
 
     protected void BreakUnlessVideoWatched()

@@ -40,12 +40,14 @@ public class UIPopupEndGame : RunResultPopup
         if (IsInited)
             return;
 
-        using var credits = Prefs.Action("run's credits");
-        TakeStock();
-        RewardButton.Active = true;
-        SettleRecord(Game.CurrentTimePlay);
-        CheckGift();
-        PayOut();
+        Prefs.Action("run's credits", () =>
+        {
+            TakeStock();
+            RewardButton.Active = true;
+            SettleRecord(Game.CurrentTimePlay);
+            CheckGift();
+            PayOut();
+        });
     }
 
     public void CheckGift()

@@ -24,11 +24,11 @@ public class DailyLogginUIItem : Component
 
     public void OnClick()
     {
-        using (Prefs.Action("daily gift"))
+        Prefs.Action("daily gift", () =>
         {
             Player.Instance.AddCoin(coinValue);
             Record.SetReceivedDailyLoginGift();
-        }
+        });
 
         UIManager.Instance.PlayFxCoin(Node);
         Init();

@@ -105,12 +105,12 @@ public class PopupLuckyWheel : UIBase
 
     void Land(LuckyWheelUIItem slot, bool free)
     {
-        using (Prefs.Action(free ? "free spin" : "spin for a video"))
+        Prefs.Action(free ? "free spin" : "spin for a video", () =>
         {
             slot.ReceiveReward();
             if (free)
                 Record.SetNextFreeWheel();
-        }
+        });
 
         SetRolling(false);
 

@@ -28,8 +28,10 @@ public class PopUpNoAds : UIBase
 
     void OnVideoWatched()
     {
-        using var video = Prefs.Action("ad-free video");
-        Player.Instance.AddNoAdsCount();
-        OnUpdateUI();
+        Prefs.Action("ad-free video", () =>
+        {
+            Player.Instance.AddNoAdsCount();
+            OnUpdateUI();
+        });
     }
 }

@@ -26,14 +26,16 @@ public class ShopChestItem : ShopOffer
             return;
         }
 
-        using var purchase = Prefs.Action("chest for coins");
-        Player.Instance.AddCoin(-chestPrice);
-        Open();
+        Prefs.Action("chest for coins", () =>
+        {
+            Player.Instance.AddCoin(-chestPrice);
+            Open();
+        });
     }
 
     void OnVideoWatched()
     {
-        using (Prefs.Action("chest for a video"))
+        Prefs.Action("chest for a video", () =>
         {
             if (chest1)
                 Record.nextChest1 = Clock.UtcNow.AddDays(Constant.CHEST1_COOLDOWN);
@@ -42,7 +44,7 @@ public class ShopChestItem : ShopOffer
 
             Player.Instance.SaveData();
             Open();
-        }
+        });
 
         InitUI();
     }
