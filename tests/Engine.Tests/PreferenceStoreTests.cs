@@ -92,6 +92,73 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal((2.0, true), (again.Get("coins"), again.Get("consent")));
     }
 
+    // Each row is a text in the middle of a save whose backup holds "Ann" and 1 coin: the key that it spoils, the text
+    // kept of it, and whether the members after it still read (they do not where the file ends being JSON there).
+    [Theory]
+    [InlineData("lone surrogate in a value", "\"name\": \"\\ud800\"", "name", "\"\\ud800\"", true)]
+    [InlineData("lone surrogate in a key", "\"n\\udc00\": 3", "n\\udc00", "3", true)]
+    [InlineData("lone surrogate in a record's text", "\"name\": \"{\\\"a\\\":\\\"\\ud800\\\"}\"",
+        "name", "\"{\\\"a\\\":\\\"\\ud800\\\"}\"", true)]
+    [InlineData("key given twice", "\"name\": \"Bea\", \"name\": \"Cy\"", "name", "[\"Bea\", \"Cy\"]", true)]
+    [InlineData("raw NUL", "\"name\": \"A\0n\"", "name", null, false)]
+    [InlineData("NaN", "\"name\": NaN", "name", null, false)]
+    [InlineData("Infinity", "\"name\": Infinity", "name", null, false)]
+    public void A_text_that_cannot_be_read_costs_only_its_own_value(string what, string spoiled, string key, string? kept,
+        bool restReads)
+    {
+        using (var store = Open())
+        {
+            store.Set("keys", 1.0);
+            store.Set("name", "Ann");
+            store.Set("coins", 1.0);
+        }
+
+        folder.Write("prefs.json", $$"""{"{{FilePreferenceStore.WriteKey}}": 5, "coins": 2, {{spoiled}}, "keys": 2}""");
+        using (var restored = Open())
+        {
+            Assert.Equal(2.0, restored.Get("coins"));
+            Assert.Equal(restReads ? 2.0 : 1.0, restored.Get("keys"));
+            Assert.Equal(key == "name" ? "Ann" : null, restored.Get(key));
+            Assert.Equal(kept, restored.Get(key + "_unreadable"));
+            if (kept != null)
+                Assert.Single(logged, line => line.Contains(key + "_unreadable") && line.Contains("cannot be read"));
+            restored.Set("coins", 3.0);
+        }
+
+        // The spoiled copy is set aside as it was, and the next launch finds the mend.
+        Assert.Contains(spoiled, File.ReadAllText(folder["prefs.json.damaged-1"]));
+        using var again = Open();
+        Assert.Equal((3.0, "Ann", kept), (again.Get("coins"), again.Get("name"), again.Get(key + "_unreadable")));
+        Assert.False(string.IsNullOrEmpty(what));
+    }
+
+    [Fact]
+    public void A_long_text_that_cannot_be_read_is_kept_once_in_a_file_of_its_own()
+    {
+        using (var store = Open())
+            store.Set("coins", 1.0);
+        var longText = "[\"" + new string('x', FilePreferenceStore.LongestKeptText) + "\"]";
+        folder.Write("prefs.json", $$"""{"{{FilePreferenceStore.WriteKey}}": 5, "coins": 2, "stray": {{longText}}}""");
+
+        using (var store = Open())
+        {
+            for (var coins = 3; coins < 6; coins++)
+                store.Set("coins", (double)coins);
+            store.Set("record", "{" + longText);
+            store.MoveUnreadable("record", "record_unreadable");
+            store.Set("coins", 6.0);
+        }
+
+        using var reopened = Open();
+        Assert.Equal(6.0, reopened.Get("coins"));
+        Assert.Equal($"{longText.Length} characters, kept in prefs.json.kept-1", reopened.Get("stray_unreadable"));
+        Assert.Equal($"{longText.Length + 1} characters, kept in prefs.json.kept-2", reopened.Get("record_unreadable"));
+        Assert.Equal(longText, File.ReadAllText(folder["prefs.json.kept-1"]));
+        Assert.Equal("{" + longText, File.ReadAllText(folder["prefs.json.kept-2"]));
+        Assert.InRange(new FileInfo(folder["prefs.json"]).Length, 1, 1000);
+        Assert.Equal(2, Directory.GetFiles(folder.Root, "*kept*").Length);
+    }
+
     [Theory]
     [InlineData("prefs.json")]
     [InlineData("prefs.json.bak")]
@@ -208,6 +275,40 @@ public sealed class PreferenceStoreTests : IDisposable
 
         Assert.Equal("""{"coins":4,"items":"c"}""", OnDisk("prefs.json"));
         Assert.Equal("""{"coins":9,"items":"a,b"}""", OnDisk("prefs.json.bak"));
+        Assert.Throws<InvalidOperationException>(store.EndAction);
+    }
+
+    [Fact]
+    public void An_action_that_throws_stores_nothing_of_itself_and_an_outer_one_that_goes_on_stores_the_rest()
+    {
+        using var store = Open();
+        store.Set("coins", 9.0);
+        _ = new World(new WorldSettings { Preferences = store });
+
+        var fault = Assert.Throws<InvalidOperationException>(() => Prefs.Action("purchase", () =>
+        {
+            Prefs.SetInt("coins", 4);
+            Prefs.Action("grant", () => Prefs.SetString("items", "a"));
+            throw new InvalidOperationException("The item does not exist.");
+        }));
+        Assert.Equal("The item does not exist.", fault.Message);
+        Assert.Equal((9.0, null), (store.Get("coins"), store.Get("items")));
+        Assert.Equal("""{"coins":9}""", OnDisk("prefs.json"));
+
+        var fused = Prefs.Action("fuse", () =>
+        {
+            Prefs.SetInt("coins", 5);
+            Assert.Throws<FormatException>(() => Prefs.Action("grant", () =>
+            {
+                Prefs.SetString("items", "b");
+                Prefs.SetInt("coins", 0);
+                throw new FormatException();
+            }));
+            return "fused";
+        });
+        Assert.Equal("fused", fused);
+        Assert.Equal("""{"coins":5}""", OnDisk("prefs.json"));
+        Assert.Equal("""{"coins":9}""", OnDisk("prefs.json.bak"));
         Assert.Throws<InvalidOperationException>(store.EndAction);
     }
 

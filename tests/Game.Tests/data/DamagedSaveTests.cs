@@ -131,7 +131,7 @@ public sealed class DamagedSaveTests : IDisposable
                 else
                 {
                     Assert.Equal(spoiled, store!.Get("stray" + SavedRecords.UnreadableSuffix));
-                    Assert.Empty(Directory.GetFiles(folder.Root, "*damaged*"));
+                    Assert.Contains(spoiled, File.ReadAllText(folder["prefs.json.damaged-1"]));
                 }
 
                 var expected = withBackup ? fromBackup : withoutBackup;
