@@ -250,9 +250,12 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         }
 
         var current = newest == copies[0] && newest == inFile;
-        if (!current)
-            Log.Warning(newest == null ? "No copy of the save reads whole; each value is taken from the newest copy that holds it."
-                : $"Loaded {newest}, the newest copy that reads whole.");
+        if (newest == null)
+            Log.Warning("No copy of the save reads whole; each value is taken from the newest copy that holds it.");
+        else if (newest != copies[0])
+            Log.Warning($"The values that read in {copies[0]} are kept; {newest} is the newest copy that reads whole.");
+        else if (!current)
+            Log.Warning($"Loaded {newest}, the newest copy that reads whole.");
         foreach (var group in source.Where(pair => pair.Value != copies[0]).GroupBy(pair => pair.Value))
             Log.Warning($"{Log.Escape(string.Join(", ", group.Select(pair => pair.Key)))} taken from {group.Key}, as no newer "
                 + "copy holds them in a form that reads.");
