@@ -265,10 +265,10 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
             changes++;
         try
         {
-            if (newest == inDraft)
-                Place();
             if (inBackup is { Exists: true, Sound: false })
                 SetAside(backup);
+            if (newest == inDraft)
+                Place();
         }
         catch (Exception e) when (IsDiskFault(e))
         {
@@ -327,13 +327,11 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         }
         lastWrite++;
         Place();
-
-        if (!backupSound)
-            CopyAsBackup();
         SyncFolder();
     }
 
-    // The file that the draft replaces becomes the backup if it reads whole, and is set aside if not.
+    // The file that the draft replaces becomes the backup if it reads whole, and is set aside if not; where that leaves
+    // no backup that reads, the new file is copied as one.
     void Place()
     {
         if (!File.Exists(file))
@@ -352,15 +350,17 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
             Log.Warning($"{Log.Escape(file)} was set aside as {Log.Escape(name)}.");
         }
         fileSound = true;
+        if (!backupSound)
+            CopyAsBackup();
     }
 
-    // A write that replaces no file that reads whole leaves a copy of itself as the backup instead.
     void CopyAsBackup()
     {
         var copy = backup + ".new";
+        using (var source = File.OpenRead(file))
         using (var stream = File.Create(copy))
         {
-            Write(stream, lastWrite);
+            source.CopyTo(stream);
             stream.Flush(flushToDisk: true);
         }
         File.Move(copy, backup, overwrite: true);
