@@ -179,6 +179,20 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_draft_put_in_place_at_opening_beside_a_folder_in_the_way_of_the_backup_leaves_a_backup_that_reads()
+    {
+        Directory.CreateDirectory(folder["prefs.json.bak"]);
+        folder.Write("prefs.json.new", $$"""{"{{FilePreferenceStore.WriteKey}}": 4, "coins": 4}""");
+        folder.Write("prefs.json", $$"""{"{{FilePreferenceStore.WriteKey}}": 3, "coins": 3""");
+        using var store = Open();
+
+        Assert.Equal(4.0, store.Get("coins"));
+        Assert.Equal("""{"coins":4}""", OnDisk("prefs.json.bak"));
+        Assert.True(Directory.Exists(folder["prefs.json.bak.damaged-1"]));
+        Assert.Equal($$"""{"{{FilePreferenceStore.WriteKey}}": 3, "coins": 3""", File.ReadAllText(folder["prefs.json.damaged-1"]));
+    }
+
+    [Fact]
     public void A_draft_that_is_the_only_copy_that_reads_is_used_and_outlasts_the_next_write()
     {
         folder.Write("prefs.json.new", """{"coins": 73519}""");

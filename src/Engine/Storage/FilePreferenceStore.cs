@@ -268,7 +268,10 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
             if (inBackup is { Exists: true, Sound: false })
                 SetAside(backup);
             if (newest == inDraft)
+            {
+                ClearTheWay();
                 Place();
+            }
         }
         catch (Exception e) when (IsDiskFault(e))
         {
@@ -316,9 +319,7 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 
     void Save()
     {
-        Claim();
-        while (inTheWay.Count > 0)
-            SetAside(inTheWay[0]);
+        ClearTheWay();
 
         using (var stream = File.Create(draft))
         {
@@ -328,6 +329,13 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         lastWrite++;
         Place();
         SyncFolder();
+    }
+
+    void ClearTheWay()
+    {
+        Claim();
+        while (inTheWay.Count > 0)
+            SetAside(inTheWay[0]);
     }
 
     // The file that the draft replaces becomes the backup if it reads whole, and is set aside if not; where that leaves
