@@ -5,6 +5,9 @@ public class TutorialTests
 {
     const float LongestRunSeconds = 4 * 60;
 
+    /// <summary>How long a new player's first drag may last before a hint freezes it.</summary>
+    const float FirstDragSeconds = 3;
+
     static readonly Dictionary<string, Func<string, float>> Tastes = new()
     {
         ["sensible"] = CardTaste.Sensible,
@@ -93,22 +96,25 @@ public class TutorialTests
         static int WeaponLevel() => SkillController.Instance.GetCurrentLevel(nameof(EActiveSkill.Machine_Gun));
     }
 
-    [Fact]
-    public void Holding_and_dragging_as_the_steering_hint_asks_moves_the_vehicle_once_it_is_clicked_away()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_first_drag_as_the_steering_hint_asks_is_not_cut_short_by_the_next_hint(int seed)
     {
-        using var game = FirstLaunch();
+        using var game = FirstLaunch(seed);
         game.Tap("Click to play");
-        var steering = Texts.Find("tutorial_steer");
-        while (ReadHint(game) != steering)
+        while (!ReadHint(game).Contains("drag", StringComparison.Ordinal))
         {
         }
 
         game.WaitUntil(() => !Hint.IsRunning, patience: 1);
-        var start = Player.Instance.Position;
+        var (start, since) = (Player.Instance.Position, Clock.Time);
         game.Steer(Vector2.UnitX);
-        game.WaitUntil(() => Player.Instance.Position.X - start.X > 0.5f || Hint.IsInited, patience: 2);
+        game.WaitUntil(() => Clock.Time - since > FirstDragSeconds || Hint.IsInited, patience: 2 * FirstDragSeconds);
 
         Assert.False(Hint.IsInited, $"Another hint came first: {Hint.textTutorial.Text}");
+        Assert.True(Player.Instance.Position.X - start.X > FirstDragSeconds, "The vehicle made less than a unit a second");
     }
 
     [Fact]

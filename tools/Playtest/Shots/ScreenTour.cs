@@ -19,7 +19,7 @@ public static partial class ScreenTour
     static IEnumerable<Sight> Tutorial =>
     [
         new("tutorial_start", Settle, Newcomer),
-        .. ((string[])["guns", "steer", "enemy", "gems", "cards", "slots", "stars", "evolution", "boss", "victory", "upgrade", "play"])
+        .. ((string[])["guns", "kills", "enemy", "gems", "cards", "slots", "stars", "evolution", "boss", "victory", "upgrade", "play"])
             .Select(subject => new Sight($"tutorial_{subject}", game => PlayToHint(game, subject), Newcomer)),
     ];
 

@@ -18,8 +18,9 @@ public static class TutorialScene
     }
 
     // The hints that wait stand in the order of the controller's events.
-    // The second must not wait, or the weapon would be dealt twice. A hint that asks for more than a click comes last
-    // before play goes on, so that what it asks is what the player can do as it closes.
+    // The second must not wait, or the weapon would be dealt twice. A hint that asks for more than a click is followed
+    // by a long stretch of play, so that what it asks is not cut short: the first enemy comes half a second after the
+    // opening hints and its first death a second or two before the gems' hint, so steering is asked for on the gems'.
     static List<TutorialStep> Script(UIManager screens)
     {
         var (hud, choice, home) = (screens.uIInGame, screens.uISelectSkill, screens.uiHome);
@@ -29,7 +30,7 @@ public static class TutorialScene
         return
         [
             Lit("guns", null),
-            Pointing("steer", hud.Node.Find<JoyStick>(includeInactive: true)!.child),
+            Pointing("kills", hud.textKill.Node),
             Awaited(Pointing("enemy", null)),
             Awaited(Pointing("gems", hud.expBar)),
             Awaited(Pointing("cards", firstCard.Icon.Node)),
