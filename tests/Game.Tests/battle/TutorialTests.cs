@@ -118,6 +118,34 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_first_enemy_appears_where_nothing_of_the_display_hides_it_and_its_hint_points_at_it()
+    {
+        for (var seed = 1; seed <= 10; seed++)
+        {
+            using var game = FirstLaunch(seed);
+            game.Tap("Click to play");
+            ReadHint(game);
+            ReadHint(game);
+            game.WaitUntil(() => Hint.IsInited);
+
+            var spot = Hint.rectTut.Position;
+            Assert.Contains(EnemySpawner.Instance.listActiveEnemy, enemy =>
+                Vector2.Distance(Camera.Main.WorldToCanvas(enemy.Position), spot) < 1);
+            var covers = game.Showing<Image>().Where(image => IsUnder(image.Node, Screens.uIInGame.Node) && Covers(image, spot));
+            Assert.True(!covers.Any(), $"Seed {seed}: under {string.Join(", ", covers.Select(image => image.Node.Name))}");
+        }
+
+        static bool IsUnder(Node? node, Node root) => node != null && (node == root || IsUnder(node.Parent, root));
+
+        static bool Covers(Image image, Vector2 spot)
+        {
+            var box = (Box)image.Node;
+            var (a, b) = (box.ToWorld(box.Bounds.Min), box.ToWorld(box.Bounds.Max));
+            return new Rect(Vector2.Min(a, b), Vector2.Max(a, b)).Contains(spot);
+        }
+    }
+
+    [Fact]
     public void A_hint_that_falls_due_while_another_is_open_follows_it()
     {
         using var game = FirstLaunch();

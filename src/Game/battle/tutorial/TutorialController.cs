@@ -16,6 +16,9 @@ public partial class TutorialController : Singleton<TutorialController>
     public required PopupTut popupTut;
     public required Node popupTaptoPlay;
 
+    /// <summary>The part of the screen, in canvas units, that the run's display leaves open, where the first enemy appears.</summary>
+    public Rect firstEnemyArea = new(-Canvas.Size / 2, Canvas.Size / 2);
+
     readonly TimerGroup disposables = new();
     TutorialStep currentStep = null!;
     bool firstEnemy;
@@ -104,7 +107,7 @@ public partial class TutorialController : Singleton<TutorialController>
     {
         if (firstEnemy)
         {
-            pos = Helper.GetRandomPosInScreen();
+            pos = PlaceInSight();
             Helper.SpawnEnemy(enemyToSpawn, pos);
             Events.Emit(Constant.TUT_ON_FIRST_ENEMY_IN_SCENE, pos);
             firstEnemy = false;
@@ -124,6 +127,13 @@ public partial class TutorialController : Singleton<TutorialController>
         popupTut.OnClicked -= OnStep;
         StopAwaiting();
         Events.Off(Constant.TUT_ON_QUIT_TUT, OnOutTut);
+    }
+
+    // The hint points at the first enemy, so it must not appear under the display, where neither can be seen.
+    Vector2 PlaceInSight()
+    {
+        var spot = firstEnemyArea.At(new Vector2(Rng.Value, Rng.Value));
+        return MapController.Instance.mapLooper.ClampInMap(Camera.Main.CanvasToWorld(spot));
     }
 
     void AddStream() => disposables.Every(ExtraStreamPeriod, SpawnEnemy);

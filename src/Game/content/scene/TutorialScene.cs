@@ -13,6 +13,7 @@ public static class TutorialScene
             enemyToSpawn = Enemies.Grunt,
             popupTut = hint,
             popupTaptoPlay = prompt.Node,
+            firstEnemyArea = HudLayout.Open,
         });
         prompt.OnClick(tutorial.OnFirstTap);
     }

@@ -6,6 +6,9 @@ public static class HudLayout
     const float BarRow = 512;
     const float BarWidth = 600;
 
+    /// <summary>The part of the screen that the display leaves open: below its top strip and above the stick at rest.</summary>
+    public static readonly Rect Open = new(new Vector2(-320, -230), new Vector2(320, 360));
+
     public static UIInGame Build(Box parent)
     {
         var frame = ScreenFrame.Plain(parent, "Run display");
