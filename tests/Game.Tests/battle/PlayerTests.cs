@@ -65,7 +65,7 @@ public class PlayerTests
     public void A_run_starts_from_the_garage_and_nothing_piles_up()
     {
         var setup = Saves.Wearing(EBaseEquipment.Riot_Shield)
-            .With(Constant.PLAYER_DATA, """{"vehicleUpgrades":{"Machine_Gun_Vehicle":3},"GlobalHpIncreaseLevel":4}""");
+            .With(Constant.PLAYER_DATA, Saves.Whole<DataPlayer>(""" "vehicleUpgrades":{"Machine_Gun_Vehicle":3},"GlobalHpIncreaseLevel":4 """));
         using var game = new QuietRun(setup);
         var expected = CarController.Instance.SelectedConfig.BaseHp * 1.1f * 1.1f * (1 + ItemValue) * 1.4f;
         Assert.Equal(expected, Vehicle.CurrentHp, Close);

@@ -8,7 +8,7 @@ public class ShopperTests
     {
         const int Purse = 100_000;
         var setup = Saves.OfPlayer($""" "currentCoin":{Purse},"maxMapUnlock":3 """)
-            .With(Constant.EQUIPMENT_DATA, """{"lstEquipmentOwned":["Mini_Saw_Ancient/1","Attack_Engine_Rare/2"]}""");
+            .With(Constant.EQUIPMENT_DATA, Saves.Whole<DataEquipment>(""" "lstEquipmentOwned":["Mini_Saw_Ancient/1","Attack_Engine_Rare/2"] """));
         using var game = TestGame.AtHome(setup);
 
         new Shopper(game).Spend();

@@ -183,10 +183,10 @@ public class ProgressionTests
     }
 
     static TestGame AtHomeOwning(params string[] ids) => TestGame.AtHome(
-        new TestSetup().With(Constant.EQUIPMENT_DATA, $$"""{"lstEquipmentOwned":["{{string.Join("\",\"", ids)}}"]}"""));
+        new TestSetup().With(Constant.EQUIPMENT_DATA, Saves.Whole<DataEquipment>($$""" "lstEquipmentOwned":["{{string.Join("\",\"", ids)}}"] """)));
 
     static TestGame AtTowerLevel(int level) =>
-        TestGame.AtHome(new TestSetup().With(TowerController.SaveKey, $$"""{"maxLevelUnlock":{{level}}}"""));
+        TestGame.AtHome(new TestSetup().With(TowerController.SaveKey, Saves.Whole<TowerCachedData>($""" "maxLevelUnlock":{level}""")));
 
     static void LookAt(EUnlockType condition)
     {

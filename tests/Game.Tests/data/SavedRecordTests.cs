@@ -140,7 +140,7 @@ public class SavedRecordTests
                 "dataZoneRecord":{"2":50},"dailyLoginReceived":[true,true],"dailyLoginToDay":12
                 """)
             .With(EquipmentKey, """{"lstEquipmentOwned":[null,"Gone_Rare/a","Mini_Saw_Rare/b"],"equipmentEquiped":null}""")
-            .With(TowerKey, """{"maxLevelUnlock":4,"dicReceivedReward":null,"dicTowerRecord":null}""");
+            .With(TowerKey, """{"maxLevelUnlock":4,"dicReceivedReward":{},"dicTowerRecord":null}""");
 
         using var game = TestGame.InRun(GameType.Campaign, setup);
         game.GiveUp();
@@ -159,7 +159,7 @@ public class SavedRecordTests
     {
         var setup = new TestSetup()
             .With(EquipmentKey, """{"lstEquipmentOwned":["Mini_Saw_Rare/a",5,"Riot_Shield_Ancient/b"],"equipmentEquiped":[]}""")
-            .With(TowerKey, """{"maxLevelUnlock":3,"dicTowerRecord":{"1":75,"top":1,"2":"slow"}}""");
+            .With(TowerKey, """{"maxLevelUnlock":3,"dicReceivedReward":{},"dicTowerRecord":{"1":75,"top":1,"2":"slow"}}""");
 
         using var game = TestGame.AtHome(setup);
 

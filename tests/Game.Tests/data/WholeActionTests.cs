@@ -94,7 +94,7 @@ public class WholeActionTests
             if (row.Tutorial)
                 setup = setup with { Options = new GameOptions { NoAds = true } };
             if (row.Player != null)
-                setup.With(Constant.PLAYER_DATA, $"{{{row.Player}}}");
+                setup.With(Constant.PLAYER_DATA, Saves.Whole<DataPlayer>(row.Player));
 
             using var game = row.Booted ? TestGame.AtHome(setup) : new TestGame(setup);
             if (row.Prepare != null)

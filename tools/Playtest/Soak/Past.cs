@@ -25,7 +25,7 @@ static class Past
         var zones = dice.Range(1, 13);
         var strength = (int)dice.Spread(1, 200);
         var owned = Enum.GetValues<EVehicleType>().Where(vehicle => vehicle == DataPlayer.FirstVehicle || dice.Chance(0.7f));
-        saves.SetRecord(Constant.PLAYER_DATA, new
+        saves.SetRecord(Constant.PLAYER_DATA, new DataPlayer
         {
             IsPlayTut = true,
             maxMapUnlock = zones,
@@ -34,7 +34,7 @@ static class Past
             GlobalHpIncreaseLevel = dice.Range(0, strength),
             currentCoin = (int)dice.Spread(100, 1_000_000),
             totalEnemyKill = (int)dice.Spread(1000, 1_000_000),
-            dailyLoginReceived = Enumerable.Repeat(true, dice.Range(0, 8)),
+            dailyLoginReceived = [.. Enumerable.Repeat(true, dice.Range(0, 8))],
             endlesskey = dice.Range(0, 3),
             vehicleUpgrades = owned.ToDictionary(vehicle => vehicle, _ => dice.Range(1, 6)),
         });
@@ -42,8 +42,8 @@ static class Past
         var items = Enumerable.Range(0, dice.Range(0, 16))
             .Select(n => $"{BaseEquipment.IdOf(AnyItem(dice), Any<ERarity>(dice))}{Equipment.IdSeparator}{n}")
             .ToList();
-        saves.SetRecord(Constant.EQUIPMENT_DATA, new { lstEquipmentOwned = items, equipmentEquiped = items.Take(1) });
-        saves.SetRecord(TowerController.SaveKey, new { maxLevelUnlock = dice.OneOf(1, dice.Range(2, 40), 40) });
+        saves.SetRecord(Constant.EQUIPMENT_DATA, new DataEquipment { lstEquipmentOwned = items, equipmentEquiped = [.. items.Take(1)] });
+        saves.SetRecord(TowerController.SaveKey, new TowerCachedData { maxLevelUnlock = dice.OneOf(1, dice.Range(2, 40), 40) });
     }
 
     // Free revives and starting skills bring popups of their own, so those two items come up more often than the rest.

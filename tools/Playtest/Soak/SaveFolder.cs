@@ -54,7 +54,8 @@ sealed class SaveFolder : IPreferenceStore, IDisposable
             Written?.Invoke();
     }
 
-    public void SetRecord(string key, object record) => Set(key, JsonSerializer.Serialize(record));
+    /// <summary>Stores the record whole, as the game writes it.</summary>
+    public void SetRecord<T>(string key, T record) => Set(key, SavedRecords.Text(record));
 
     public void SetRemoteSettings(Dictionary<string, object> settings) =>
         File.WriteAllText(Path.Combine(Location, LocalAnalytics.ServerFile), JsonSerializer.Serialize(settings));

@@ -1,0 +1,194 @@
+using System.Collections;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace VQ.Data;
+
+/// <summary>The members of a record's type, and how each reads from the copies of a stored record.</summary>
+sealed class RecordShape(JsonTypeInfo shape)
+{
+    // A member given twice cannot be read: nothing tells which of its texts was meant.
+    public static readonly JsonSerializerOptions Format = new()
+    {
+        IncludeFields = true,
+        AllowDuplicateProperties = false,
+        Converters = { new UtcTimeConverter(), new ZonedTimeConverter() },
+    };
+
+    readonly object fresh = shape.CreateObject!();
+
+    public List<JsonPropertyInfo> Members { get; } = [.. shape.Properties.Where(member => member.Set != null && member.Get != null)];
+
+    // A list or a map that the fresh record holds is never written as null, so a null one was spoiled.
+    public bool IsLostNull(JsonPropertyInfo member, object? value) => value == null && member.Get!(fresh) != null;
+
+    public bool Reads(RecordCopy copy, JsonPropertyInfo member) => Read(copy, member, out var value) == MemberReading.Read && value != null;
+
+    public bool IsRecord(RecordCopy copy) => copy.IsObject && 2 * ReadIn(copy) >= Members.Count;
+
+    public string Counted(RecordCopy copy) => $" Of its {Members.Count} members, {ReadIn(copy)} read.";
+
+    int ReadIn(RecordCopy copy) => Members.Count(member => Read(copy, member, out _) is MemberReading.Read);
+
+    MemberReading Read(RecordCopy copy, JsonPropertyInfo member, out object? value)
+    {
+        value = null;
+        if (copy[member.Name] is not { } raw)
+            return MemberReading.Missing;
+
+        return TryRead(raw, member.PropertyType, out value) && !IsLostNull(member, value) ? MemberReading.Read : MemberReading.Unreadable;
+    }
+
+    /// <summary>A fresh record filled member by member from the copies, the newest first.</summary>
+    public RecordMend Fill(RecordCopy[] copies, RecordCopy backup)
+    {
+        var record = shape.CreateObject!();
+        List<string> unread = [], missing = [], fromBackup = [], entries = [], defaulted = [];
+        foreach (var member in Members)
+        {
+            var first = Read(copies[0], member, out var value);
+            var atFirst = first == MemberReading.Read && value != null;
+            if (first == MemberReading.Unreadable)
+                unread.Add(member.Name);
+            else if (first == MemberReading.Missing || first == MemberReading.Read && value == null && copies.Skip(1).Any(copy => Reads(copy, member)))
+                missing.Add(member.Name);
+
+            var (found, from, note) = atFirst ? (value, 0, null) : Find(copies, member);
+            if (from < 0)
+            {
+                // A null map that no older copy holds is absent, as the fresh record has it.
+                if (first != MemberReading.Read)
+                    defaulted.Add(member.Name);
+                continue;
+            }
+
+            member.Set!(record, found);
+            if (note != null)
+                entries.Add(note);
+            else if (copies[from] == backup && copies[0] != backup)
+                fromBackup.Add(member.Name);
+        }
+
+        var gaps = (unread.Count, missing.Count) switch
+        {
+            (0, 0) => "cannot be read whole, but every member of it reads and is kept.",
+            (_, 0) => $"has members that cannot be read: {string.Join(", ", unread)}.",
+            (0, _) => $"has members missing: {string.Join(", ", missing)}.",
+            _ => $"has members that cannot be read: {string.Join(", ", unread)}; and missing: {string.Join(", ", missing)}.",
+        };
+        var detail = (entries.Count > 0 ? $" Only their entries that read are kept: {string.Join(", ", entries)}." : "")
+            + (fromBackup.Count > 0 ? $" Taken from the backup: {string.Join(", ", fromBackup)}." : "")
+            + (defaulted.Count > 0 ? $" Left at their defaults: {string.Join(", ", defaulted)}." : "");
+        return new(record, gaps, detail);
+    }
+
+    /// <summary>The member from the newest copy in which it, or some of its entries, reads; from is -1 when none.</summary>
+    (object? Value, int From, string? Note) Find(RecordCopy[] copies, JsonPropertyInfo member)
+    {
+        var absentAt = -1;
+        for (var at = 0; at < copies.Length; at++)
+        {
+            switch (Read(copies[at], member, out var value))
+            {
+                case MemberReading.Read when value != null:
+                    return (value, at, null);
+                case MemberReading.Read:
+                    absentAt = absentAt < 0 ? at : absentAt;
+                    continue;
+                case MemberReading.Unreadable when Entries(copies, at, member) is ({ } entries, { } note):
+                    return (entries, at, note);
+            }
+        }
+        return (null, absentAt, null);
+    }
+
+    /// <summary>The entries of a map or a list that read in the copy at <paramref name="at"/>, and a note of where
+    /// they came from; null when there are none. An entry of a map that does not read there is taken by its name
+    /// from the older copies.</summary>
+    (object?, string?) Entries(RecordCopy[] copies, int at, JsonPropertyInfo member)
+    {
+        var type = member.PropertyType;
+        var raw = copies[at][member.Name]!;
+        if (typeof(IDictionary).IsAssignableFrom(type))
+        {
+            if (JsonMembers.Read(raw, out _, out var repeated) is not { } texts)
+                return (null, null);
+
+            var map = (IDictionary)Format.GetTypeInfo(type).CreateObject!();
+            List<string> older = [];
+            foreach (var name in texts.Keys.Concat(repeated.Keys))
+            {
+                var (read, olderCopy) = texts.TryGetValue(name, out var text) && ReadEntry(name, text, type) is { } here
+                    ? (here, false)
+                    : (OlderEntry(copies, at, member.Name, name, type), true);
+                if (read is not DictionaryEntry entry)
+                    continue;
+
+                map[entry.Key] = entry.Value;
+                if (olderCopy)
+                    older.Add(Log.Escape(name, 40));
+            }
+
+            return map.Count == 0 ? (null, null)
+                : (map, older.Count > 0 ? $"{member.Name} (from the backup: {string.Join(", ", older)})" : member.Name);
+        }
+
+        if (type.IsArray || !typeof(IList).IsAssignableFrom(type))
+            return (null, null);
+
+        var list = (IList)Format.GetTypeInfo(type).CreateObject!();
+        try
+        {
+            using var document = JsonDocument.Parse(raw);
+            if (document.RootElement.ValueKind != JsonValueKind.Array)
+                return (null, null);
+
+            foreach (var item in document.RootElement.EnumerateArray())
+            {
+                if (TryRead($"[{item.GetRawText()}]", type, out var read))
+                    list.Add(((IList)read!)[0]);
+            }
+        }
+        catch (Exception e) when (OutsideText.CannotBeRead(e))
+        {
+            return (null, null);
+        }
+        return list.Count == 0 ? (null, null) : (list, member.Name);
+    }
+
+    static DictionaryEntry? OlderEntry(RecordCopy[] copies, int at, string member, string name, Type type)
+    {
+        foreach (var copy in copies.Skip(at + 1))
+        {
+            if (copy[member] is { } raw && JsonMembers.Read(raw, out _)?.GetValueOrDefault(name) is { } text
+                && ReadEntry(name, text, type) is { } entry)
+                return entry;
+        }
+        return null;
+    }
+
+    // Each entry is read as a map of its own, so that its key is read as the whole would read it.
+    static DictionaryEntry? ReadEntry(string name, string text, Type type)
+    {
+        if (!TryRead($"{{{JsonSerializer.Serialize(name)}:{text}}}", type, out var read) || read is not IDictionary { Count: 1 } single)
+            return null;
+
+        var entry = single.GetEnumerator();
+        entry.MoveNext();
+        return entry.Entry;
+    }
+
+    public static bool TryRead(string raw, Type type, out object? read)
+    {
+        try
+        {
+            read = JsonSerializer.Deserialize(raw, type, Format);
+            return true;
+        }
+        catch (Exception e) when (OutsideText.CannotBeRead(e))
+        {
+            read = null;
+            return false;
+        }
+    }
+}
