@@ -9,14 +9,21 @@ sealed class RecordCopy
     public static readonly RecordCopy None = new(null);
 
     readonly Dictionary<string, string>? members;
+    readonly Dictionary<string, List<string>> repeated = [];
 
-    public RecordCopy(object? stored) =>
-        members = stored is string text ? JsonMembers.Read(WithNamedNumbersQuoted(text), out _) : null;
+    public RecordCopy(object? stored)
+    {
+        if (stored is string text)
+            members = JsonMembers.Read(WithNamedNumbersQuoted(text), out _, out repeated);
+    }
 
     /// <summary>Whether the stored value was a JSON object at all.</summary>
     public bool IsObject => members != null;
 
     public string? this[string member] => members?.GetValueOrDefault(member);
+
+    /// <summary>Whether the member's name is given more than once, which makes it unreadable rather than missing.</summary>
+    public bool Repeats(string member) => repeated.ContainsKey(member);
 
     /// <summary>The text with every bare <c>NaN</c>, <c>Infinity</c> and <c>-Infinity</c> put in quotes.</summary>
     /// <remarks>Such a number is no JSON, and would end the reading of the object there; quoted, it is a string where a

@@ -12,6 +12,7 @@ sealed class RecordShape(JsonTypeInfo shape)
     {
         IncludeFields = true,
         AllowDuplicateProperties = false,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         Converters = { new UtcTimeConverter(), new ZonedTimeConverter() },
     };
 
@@ -34,7 +35,7 @@ sealed class RecordShape(JsonTypeInfo shape)
     {
         value = null;
         if (copy[member.Name] is not { } raw)
-            return MemberReading.Missing;
+            return copy.Repeats(member.Name) ? MemberReading.Unreadable : MemberReading.Missing;
 
         return TryRead(raw, member.PropertyType, out value) && !IsLostNull(member, value) ? MemberReading.Read : MemberReading.Unreadable;
     }
@@ -103,30 +104,37 @@ sealed class RecordShape(JsonTypeInfo shape)
     }
 
     /// <summary>The entries of a map or a list that read in the copy at <paramref name="at"/>, and a note of where
-    /// they came from; null when there are none. An entry of a map that does not read there is taken by its name
-    /// from the older copies.</summary>
+    /// they came from; null when there are none. Each entry of a map reads from the newest copy in which it reads.</summary>
     (object?, string?) Entries(RecordCopy[] copies, int at, JsonPropertyInfo member)
     {
         var type = member.PropertyType;
-        var raw = copies[at][member.Name]!;
+        if (copies[at][member.Name] is not { } raw)
+            return (null, null);
+
         if (typeof(IDictionary).IsAssignableFrom(type))
         {
-            if (JsonMembers.Read(raw, out _, out var repeated) is not { } texts)
+            if (JsonMembers.Read(raw, out _) == null)
                 return (null, null);
 
+            // The game only ever adds entries to a map, so one that the newer copy lacks was lost with the damage too.
             var map = (IDictionary)Format.GetTypeInfo(type).CreateObject!();
+            HashSet<string> decided = [];
             List<string> older = [];
-            foreach (var name in texts.Keys.Concat(repeated.Keys))
+            for (var copy = at; copy < copies.Length; copy++)
             {
-                var (read, olderCopy) = texts.TryGetValue(name, out var text) && ReadEntry(name, text, type) is { } here
-                    ? (here, false)
-                    : (OlderEntry(copies, at, member.Name, name, type), true);
-                if (read is not DictionaryEntry entry)
+                if (copies[copy][member.Name] is not { } text || JsonMembers.Read(text, out _) is not { } entries)
                     continue;
 
-                map[entry.Key] = entry.Value;
-                if (olderCopy)
-                    older.Add(Log.Escape(name, 40));
+                foreach (var (name, entryText) in entries)
+                {
+                    if (decided.Contains(name) || ReadEntry(name, entryText, type) is not { } entry || map.Contains(entry.Key))
+                        continue;
+
+                    decided.Add(name);
+                    map[entry.Key] = entry.Value;
+                    if (copy > at)
+                        older.Add(Log.Escape(name, 40));
+                }
             }
 
             return map.Count == 0 ? (null, null)
@@ -154,17 +162,6 @@ sealed class RecordShape(JsonTypeInfo shape)
             return (null, null);
         }
         return list.Count == 0 ? (null, null) : (list, member.Name);
-    }
-
-    static DictionaryEntry? OlderEntry(RecordCopy[] copies, int at, string member, string name, Type type)
-    {
-        foreach (var copy in copies.Skip(at + 1))
-        {
-            if (copy[member] is { } raw && JsonMembers.Read(raw, out _)?.GetValueOrDefault(name) is { } text
-                && ReadEntry(name, text, type) is { } entry)
-                return entry;
-        }
-        return null;
     }
 
     // Each entry is read as a map of its own, so that its key is read as the whole would read it.

@@ -1,0 +1,132 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Tarsk.Game.Tests;
+
+/// <summary>A save on the disk whose file is newer than its backup, and whose file holds one record spoiled in one way. A
+/// member that is missing or does not read comes from the backup, a text that is not the record is none of it, and one
+/// line of the log tells what was kept, what came from the backup and what took its default.</summary>
+public sealed partial class SpoiledMemberTests : IDisposable
+{
+    const string Player = "PLAYER_DATA_TEST_4";
+    const string Equipment = Constant.EQUIPMENT_DATA;
+    const string Tower = "game.tarskendvale_Tower_data";
+    static readonly string[] Keys = [Player, Equipment, Tower, "game.tarskendvale_data_player_progress"];
+    const int FileCoins = 10399, BackupCoins = 7137;
+
+    readonly TemporaryFolder folder = new();
+    FilePreferenceStore? store;
+
+    static DataPlayer Record => Instance.playerData;
+
+    static Player Instance => VQ.Unit.Player.Instance;
+
+    /// <summary>What the boot must show: the coins, the highest zone, the attack level, the vehicles owned and the one in
+    /// use, the videos toward the short gun, the items owned and the tower's level.</summary>
+    public sealed record Outcome(int Coins, int Zone, int Attack, int Vehicles, EVehicleType Tank, int Ads, int Items, int Tower);
+
+    static readonly Outcome Newer = new(FileCoins, 3, 4, 2, EVehicleType.Canon_Gun_Vehicle, 1, 2, 2);
+
+    static readonly Dictionary<string, (string Key, Func<Dictionary<string, string>, string> Spoil, Outcome Expected, string[] Words)> Rows = new()
+    {
+        ["a member missing"] = (Player, save => save[Player].Replace($"\"currentCoin\":{FileCoins},", ""),
+            Newer with { Coins = BackupCoins }, ["missing: currentCoin.", "Taken from the backup: currentCoin."]),
+        ["names in another case"] = (Player, save => save[Player].Replace("\"currentCoin\"", "\"CurrentCoin\"").Replace("\"maxMapUnlock\"", "\"MaxMapUnlock\""),
+            Newer with { Coins = BackupCoins }, ["missing: maxMapUnlock, currentCoin.", "Taken from the backup: maxMapUnlock, currentCoin."]),
+        ["every name in another case"] = (Player, save => FirstLetter().Replace(save[Player], match => match.Value.ToUpperInvariant()),
+            Newer with { Coins = BackupCoins }, ["cannot be read as its record and is taken from the backup.", "Of its 31 members, 4 read."]),
+        ["most members of another shape"] = (Player, save => Number().Replace(save[Player], "\"$0\""),
+            Newer with { Coins = BackupCoins }, ["cannot be read as its record and is taken from the backup."]),
+        ["the player record holds the equipment's"] = (Player, save => save[Equipment],
+            Newer with { Coins = BackupCoins }, ["cannot be read as its record and is taken from the backup."]),
+        ["the player record holds the tower's"] = (Player, save => save[Tower],
+            Newer with { Coins = BackupCoins }, ["cannot be read as its record and is taken from the backup."]),
+        ["the equipment record holds the player's"] = (Equipment, save => save[Player],
+            Newer, ["cannot be read as its record and is taken from the backup."]),
+        ["a member of another shape"] = (Player, save => save[Player].Replace($"\"currentCoin\":{FileCoins}", $"\"currentCoin\":\"{FileCoins}\""),
+            Newer with { Coins = BackupCoins }, ["cannot be read: currentCoin.", "Taken from the backup: currentCoin."]),
+        ["a map entry that does not read"] = (Player, save => save[Player].Replace("\"Canon_Gun_Vehicle\":3", "\"Canon_Gun_Vehicle\":\"x\""),
+            Newer, ["cannot be read: vehicleUpgrades.", "Only their entries that read are kept: vehicleUpgrades (from the backup: Canon_Gun_Vehicle)."]),
+        ["NaN in a member"] = (Player, save => save[Player].Replace("\"GlobalAttackIncreaseLevel\":4", "\"GlobalAttackIncreaseLevel\":NaN"),
+            Newer, ["cannot be read: GlobalAttackIncreaseLevel.", "Taken from the backup: GlobalAttackIncreaseLevel. The rest is kept"]),
+        ["Infinity in a member"] = (Player, save => save[Player].Replace("\"maxMapUnlock\":3", "\"maxMapUnlock\":-Infinity"),
+            Newer, ["cannot be read: maxMapUnlock.", "Taken from the backup: maxMapUnlock. The rest is kept"]),
+        ["a member given twice"] = (Player, save => save[Player].Replace($"\"currentCoin\":{FileCoins}", $"\"currentCoin\":{FileCoins},\"currentCoin\":5"),
+            Newer with { Coins = BackupCoins }, ["cannot be read: currentCoin.", "Taken from the backup: currentCoin."]),
+        ["a map entry given twice"] = (Player, save => save[Player].Replace("\"Canon_Gun_Vehicle\":3", "\"Canon_Gun_Vehicle\":3,\"Canon_Gun_Vehicle\":1"),
+            Newer, ["cannot be read: vehicleUpgrades.", "vehicleUpgrades (from the backup: Canon_Gun_Vehicle)."]),
+        ["a null map that the backup holds"] = (Player, save => save[Player].Replace("\"vehicleAds\":{\"Short_Gun_Vehicle\":1}", "\"vehicleAds\":null"),
+            Newer, ["missing: vehicleAds.", "Taken from the backup: vehicleAds."]),
+        ["a lone surrogate in a member"] = (Player, save => save[Player].Replace("\"nextChest1\":\"2027-03-11T09:00:00Z\"", "\"nextChest1\":\"\\ud800\""),
+            Newer, ["cannot be read: nextChest1.", "Taken from the backup: nextChest1."]),
+        ["a lone surrogate in an entry's name"] = (Player, save => save[Player].Replace("\"Machine_Gun_Vehicle\":2", "\"Machine\\ud800\":2"),
+            Newer, ["cannot be read: vehicleUpgrades.", "Only their entries that read are kept: vehicleUpgrades (from the backup: Machine_Gun_Vehicle)."]),
+        ["a lone surrogate in an item"] = (Equipment, save => save[Equipment].Replace("\"Riot_Shield_Ancient/b\"", "\"Riot_Shield\\udc00/b\""),
+            Newer with { Items = 1 }, ["cannot be read: lstEquipmentOwned.", "Only their entries that read are kept: lstEquipmentOwned."]),
+        ["an item list missing"] = (Equipment, save => save[Equipment].Replace("\"lstEquipmentOwned\":[\"Mini_Saw_Rare/a\",\"Riot_Shield_Ancient/b\"],", ""),
+            Newer, ["missing: lstEquipmentOwned.", "Taken from the backup: lstEquipmentOwned."]),
+        ["the tower's level given twice"] = (Tower, save => save[Tower].Replace("\"maxLevelUnlock\":2", "\"maxLevelUnlock\":2,\"maxLevelUnlock\":40"),
+            Newer, ["cannot be read: maxLevelUnlock.", "Taken from the backup: maxLevelUnlock."]),
+    };
+
+    public static TheoryData<string> Cases => [.. Rows.Keys];
+
+    public void Dispose()
+    {
+        store?.Dispose();
+        folder.Dispose();
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_spoiled_member_comes_from_the_backup_and_one_line_tells_so(string row)
+    {
+        var (key, spoil, expected, words) = Rows[row];
+        var file = new Dictionary<string, string>(SavedRecordTests.Veteran);
+        file[Player] = file[Player].Replace("1234567", $"{FileCoins}");
+        var spoiled = spoil(file);
+        Assert.NotEqual(file[key], spoiled);
+        file[key] = spoiled;
+        folder.Write("prefs.json", JsonSerializer.Serialize(file));
+        folder.Write("prefs.json.bak", JsonSerializer.Serialize(SavedRecordTests.Veteran).Replace("1234567", $"{BackupCoins}"));
+
+        using (var game = Launch())
+        {
+            Assert.Equal(expected, Seen());
+            var line = Assert.Single(game.Logged, line => line.StartsWith(key + " "));
+            Assert.All(words, part => Assert.Contains(part, line));
+            Assert.DoesNotContain(game.Logged, line => Keys.Except([key]).Any(other => line.StartsWith(other + " ")));
+
+            game.StartRun(GameType.Campaign);
+            game.GiveUp();
+            game.Tap("Home");
+        }
+
+        // The mend was stored, the spoiled text is kept, and neither needs the backup any more.
+        File.Delete(folder["prefs.json.bak"]);
+        using (var relaunched = Launch())
+        {
+            Assert.Equal(expected with { Coins = Record.currentCoin }, Seen());
+            Assert.True(Record.currentCoin >= expected.Coins);
+            Assert.DoesNotContain(relaunched.Logged, line => line.StartsWith(key + " "));
+            Assert.Equal(spoiled, store!.Get(key + SavedRecords.UnreadableSuffix));
+        }
+    }
+
+    static Outcome Seen() => new(Record.currentCoin, Record.maxMapUnlock, Record.GlobalAttackIncreaseLevel,
+        Record.vehicleUpgrades?.Count ?? 0, Instance.CurrentTank, Record.vehicleAds?.GetValueOrDefault(EVehicleType.Short_Gun_Vehicle) ?? 0,
+        EquipmentController.Instance.lstOwned.Count, TowerController.Instance.CurrentLevel);
+
+    TestGame Launch()
+    {
+        store?.Dispose();
+        store = new FilePreferenceStore(folder.Root);
+        return TestGame.AtHome(new TestSetup { Preferences = store });
+    }
+
+    [GeneratedRegex("(?<=\")[a-z](?=[A-Za-z0-9]*\":)")]
+    private static partial Regex FirstLetter();
+
+    [GeneratedRegex("(?<=:)-?[0-9]+(?=[,}])")]
+    private static partial Regex Number();
+}
