@@ -15,18 +15,19 @@ public sealed class EventJournal(string? folder)
         if (file == null)
             return;
 
-        var values = new JsonObject();
-        foreach (var (key, value) in parameters)
-            values[key] = JsonValue.Create(value);
-
-        var line = new JsonObject { ["time"] = Clock.UtcNow, ["service"] = service, ["event"] = name, ["parameters"] = values };
         try
         {
+            var values = new JsonObject();
+            foreach (var (key, value) in parameters)
+                values[key] = JsonValue.Create(value);
+
+            var line = new JsonObject { ["time"] = Clock.UtcNow, ["service"] = service, ["event"] = name, ["parameters"] = values };
             file.AppendLine(line.ToJsonString());
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException || OutsideText.CannotBeRead(fault))
         {
-            Log.Warning($"The event {name} was not recorded: {fault.Message}");
+            // A text that cannot be written as JSON (half of a surrogate pair, say) costs this one event only.
+            Log.Warning($"The event {Log.Escape(name, 80)} was not recorded: {Log.Escape(fault.Message)}");
         }
     }
 }

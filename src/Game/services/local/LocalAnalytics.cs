@@ -54,40 +54,52 @@ public sealed class LocalAnalytics : IAnalyticsPlatform
         return ActiveSettings = fetched;
     });
 
+    /// <summary>The settings in the file; null when it cannot be read as a whole. A setting that cannot be read costs
+    /// only itself: its default holds.</summary>
     static Dictionary<string, string>? Read(string file)
     {
+        string text;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(file));
-            var settings = new Dictionary<string, string>();
-            foreach (var member in document.RootElement.EnumerateObject())
-            {
-                if (member.Value.ValueKind == JsonValueKind.Object)
-                    Roll(settings, member);
-                else if (member.Value.ValueKind != JsonValueKind.Null)
-                    settings[member.Name] = member.Value.ToString();
-            }
-
-            return settings;
+            text = File.ReadAllText(file);
         }
-        catch (Exception fault)
-            when (fault is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The remote settings in {Log.Escape(file)} are ignored: {Log.Escape(fault.Message)}");
-            return null;
+            return Ignored(file, fault.Message);
         }
+
+        // A file cut short or otherwise spoiled is ignored whole, so that no half of a fetch is served as if it were all.
+        if (JsonMembers.Read(text, out var damage, out var repeated) is not { } members || damage != "")
+            return Ignored(file, damage);
+
+        var settings = new Dictionary<string, string>();
+        foreach (var (name, value) in members)
+        {
+            try
+            {
+                using var document = JsonDocument.Parse(value);
+                var setting = document.RootElement;
+                if (setting.ValueKind == JsonValueKind.Object)
+                    settings[name] = RollingWindow.Serve(setting, Clock.UtcNow);
+                else if (setting.ValueKind != JsonValueKind.Null)
+                    settings[name] = setting.ToString();
+            }
+            catch (Exception fault) when (OutsideText.CannotBeRead(fault))
+            {
+                Log.Warning($"The remote setting {Log.Escape(name, 80)} is ignored: {Log.Escape(fault.Message)}");
+            }
+        }
+
+        foreach (var name in repeated.Keys)
+            Log.Warning($"The remote setting {Log.Escape(name, 80)} is ignored: it is given more than once.");
+
+        return settings;
     }
 
-    static void Roll(Dictionary<string, string> settings, JsonProperty member)
+    static Dictionary<string, string>? Ignored(string file, string why)
     {
-        try
-        {
-            settings[member.Name] = RollingWindow.Serve(member.Value, Clock.UtcNow);
-        }
-        catch (FormatException fault)
-        {
-            Log.Warning($"The remote setting {Log.Escape(member.Name, 80)} is ignored: {fault.Message}");
-        }
+        Log.Warning($"The remote settings in {Log.Escape(file)} are ignored: {Log.Escape(why)}");
+        return null;
     }
 
     void Keep(string file)
