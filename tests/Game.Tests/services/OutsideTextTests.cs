@@ -8,6 +8,7 @@ public sealed class OutsideTextTests : ServicesFixture
     [InlineData("a lone surrogate in a name", "\"time_wait\\ud800\": 3", null)]
     [InlineData("a lone surrogate in a value", "\"time_wait_ads\": \"3\\udc00\"", "time_wait_ads")]
     [InlineData("a lone surrogate in a rolling window", "\"TARSK_ENDVALER_time_config_event_tower\": { \"window\": \"1\\ud800\", \"rollsEvery\": 5 }", "TARSK_ENDVALER_time_config_event_tower")]
+    [InlineData("a pair of surrogates cut by the log's limit", "\"time_wait_ads\": \"xxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxx\ud83d\ude00\"", null)]
     [InlineData("a setting given twice", "\"time_wait_ads\": 3, \"time_wait_ads\": 9", "time_wait_ads")]
     [InlineData("a setting nested too deep", "\"time_wait_ads\": [[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[3]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]", "time_wait_ads")]
     public void A_setting_that_cannot_be_read_costs_only_itself(string row, string spoiled, string? name)
