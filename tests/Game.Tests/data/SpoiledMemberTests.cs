@@ -4,8 +4,8 @@ using System.Text.RegularExpressions;
 namespace Tarsk.Game.Tests;
 
 /// <summary>A save on the disk whose file is newer than its backup, and whose file holds one record spoiled in one way. A
-/// member that is missing or does not read comes from the backup, a text that is not the record is none of it, and one
-/// line of the log tells what was kept, what came from the backup and what took its default.</summary>
+/// member that is missing, does not read or lies out of its range comes from the backup, a text that is not the record is
+/// none of it, and one line of the log tells what was kept, what came from the backup and what took its default.</summary>
 public sealed partial class SpoiledMemberTests : IDisposable
 {
     const string Player = "PLAYER_DATA_TEST_4";
@@ -65,6 +65,12 @@ public sealed partial class SpoiledMemberTests : IDisposable
             Newer with { Items = 1 }, ["cannot be read: lstEquipmentOwned.", "Only their entries that read are kept: lstEquipmentOwned."]),
         ["an item list missing"] = (Equipment, save => save[Equipment].Replace("\"lstEquipmentOwned\":[\"Mini_Saw_Rare/a\",\"Riot_Shield_Ancient/b\"],", ""),
             Newer, ["missing: lstEquipmentOwned.", "Taken from the backup: lstEquipmentOwned."]),
+        ["a member out of its range"] = (Player, save => save[Player].Replace($"\"currentCoin\":{FileCoins}", "\"currentCoin\":-1"),
+            Newer with { Coins = BackupCoins }, [$"brought into range: currentCoin -1 becomes {BackupCoins}, the backup's."]),
+        ["a map entry out of its range"] = (Player, save => save[Player].Replace("\"Canon_Gun_Vehicle\":3", "\"Canon_Gun_Vehicle\":0"),
+            Newer, ["brought into range: vehicleUpgrades[Canon_Gun_Vehicle] 0 becomes 3, the backup's."]),
+        ["the tower's level out of its range"] = (Tower, save => save[Tower].Replace("\"maxLevelUnlock\":2", "\"maxLevelUnlock\":0"),
+            Newer, ["brought into range: maxLevelUnlock 0 becomes 2, the backup's."]),
         ["the tower's level given twice"] = (Tower, save => save[Tower].Replace("\"maxLevelUnlock\":2", "\"maxLevelUnlock\":2,\"maxLevelUnlock\":40"),
             Newer, ["cannot be read: maxLevelUnlock.", "Taken from the backup: maxLevelUnlock."]),
     };
@@ -109,7 +115,7 @@ public sealed partial class SpoiledMemberTests : IDisposable
             Assert.Equal(expected with { Coins = Record.currentCoin }, Seen());
             Assert.True(Record.currentCoin >= expected.Coins);
             Assert.DoesNotContain(relaunched.Logged, line => line.StartsWith(key + " "));
-            Assert.Equal(spoiled, store!.Get(key + SavedRecords.UnreadableSuffix));
+            Assert.Equal(words[0].StartsWith("brought into range") ? null : spoiled, store!.Get(key + SavedRecords.UnreadableSuffix));
         }
     }
 

@@ -25,7 +25,7 @@ public partial class Player
         if (SavedRecords.Load<DataPlayer>(Constant.PLAYER_DATA) is { } stored)
         {
             playerData = stored;
-            if (playerData.Repair())
+            if (playerData.Repair(SavedRecords.Older<DataPlayer>(Constant.PLAYER_DATA)))
                 SaveData();
         }
         else

@@ -24,7 +24,8 @@ public class PlayerProgressController : Singleton<PlayerProgressController>
         var stored = SavedRecords.Load<PlayerProgressCachedData>(SaveKey);
         cachedData = stored ?? new();
         var mend = new Mending(SaveKey);
-        cachedData.currentExp = mend.Clamp(nameof(cachedData.currentExp), cachedData.currentExp, 0, int.MaxValue);
+        cachedData.currentExp = mend.Clamp(nameof(cachedData.currentExp), cachedData.currentExp, 0, int.MaxValue,
+            SavedRecords.Older<PlayerProgressCachedData>(SaveKey)?.currentExp);
         if (mend.Report() || stored == null)
             Save();
     }

@@ -54,28 +54,33 @@ public partial class DataPlayer
     public static void SaveData() => SavedRecords.Save(Constant.PLAYER_DATA, Player.Instance.playerData);
 
     /// <summary>Brings every member of a stored record into its range; one in range stays as it is.</summary>
+    /// <param name="older">The backup's copy of the record, whose members in range stand in for those out of it.</param>
     /// <returns>Whether any member changed. The changes are logged.</returns>
-    public bool Repair()
+    public bool Repair(DataPlayer? older = null)
     {
         var mend = new Mending(Constant.PLAYER_DATA);
         var upgrades = DataManager.Instance.dataGlobalUpgrade;
 
-        maxMapUnlock = mend.Clamp(nameof(maxMapUnlock), maxMapUnlock, 1, DataZone.LastZone);
-        currentMap = mend.Clamp(nameof(currentMap), currentMap, 1, maxMapUnlock);
-        GlobalAttackIncreaseLevel = mend.Clamp(nameof(GlobalAttackIncreaseLevel), GlobalAttackIncreaseLevel, 0, DataGlobalUpgrade.MaxGlobalUpgradeLevel);
-        GlobalHpIncreaseLevel = mend.Clamp(nameof(GlobalHpIncreaseLevel), GlobalHpIncreaseLevel, 0, DataGlobalUpgrade.MaxGlobalUpgradeLevel);
-        GlobalRewardIncreaseLevel = mend.Clamp(nameof(GlobalRewardIncreaseLevel), GlobalRewardIncreaseLevel, 0, DataGlobalUpgrade.MaxGlobalUpgradeLevel);
-        currentCoin = mend.Clamp(nameof(currentCoin), currentCoin, 0, int.MaxValue);
-        totalEnemyKill = mend.Clamp(nameof(totalEnemyKill), totalEnemyKill, 0, int.MaxValue);
-        totalCoinSpend = mend.Clamp(nameof(totalCoinSpend), totalCoinSpend, 0, int.MaxValue);
+        maxMapUnlock = mend.Clamp(nameof(maxMapUnlock), maxMapUnlock, 1, DataZone.LastZone, older?.maxMapUnlock);
+        currentMap = mend.Clamp(nameof(currentMap), currentMap, 1, maxMapUnlock, older?.currentMap);
+        GlobalAttackIncreaseLevel = mend.Clamp(nameof(GlobalAttackIncreaseLevel), GlobalAttackIncreaseLevel, 0, DataGlobalUpgrade.MaxGlobalUpgradeLevel, older?.GlobalAttackIncreaseLevel);
+        GlobalHpIncreaseLevel = mend.Clamp(nameof(GlobalHpIncreaseLevel), GlobalHpIncreaseLevel, 0, DataGlobalUpgrade.MaxGlobalUpgradeLevel, older?.GlobalHpIncreaseLevel);
+        GlobalRewardIncreaseLevel = mend.Clamp(nameof(GlobalRewardIncreaseLevel), GlobalRewardIncreaseLevel, 0, DataGlobalUpgrade.MaxGlobalUpgradeLevel, older?.GlobalRewardIncreaseLevel);
+        currentCoin = mend.Clamp(nameof(currentCoin), currentCoin, 0, int.MaxValue, older?.currentCoin);
+        totalEnemyKill = mend.Clamp(nameof(totalEnemyKill), totalEnemyKill, 0, int.MaxValue, older?.totalEnemyKill);
+        totalCoinSpend = mend.Clamp(nameof(totalCoinSpend), totalCoinSpend, 0, int.MaxValue, older?.totalCoinSpend);
 
         if (vehicleUpgrades == null)
         {
             vehicleUpgrades = new() { [FirstVehicle] = 1 };
             mend.Note(nameof(vehicleUpgrades), null, $"{{{FirstVehicle}: 1}}");
         }
-        mend.Clamp(nameof(vehicleUpgrades), vehicleUpgrades, Enum.IsDefined, 1, upgrades.MaxCarLevel);
-        if (!OwnedVehicle(currentVehicle))
+        mend.Clamp(nameof(vehicleUpgrades), vehicleUpgrades, Enum.IsDefined, 1, upgrades.MaxCarLevel, older?.vehicleUpgrades);
+        if (!OwnedVehicle(currentVehicle) && older != null && OwnedVehicle(older.currentVehicle))
+        {
+            currentVehicle = mend.FromBackup(nameof(currentVehicle), currentVehicle, older.currentVehicle);
+        }
+        else if (!OwnedVehicle(currentVehicle))
         {
             mend.Note(nameof(currentVehicle), currentVehicle, FirstVehicle);
             currentVehicle = FirstVehicle;
@@ -84,37 +89,41 @@ public partial class DataPlayer
 
         // The zone in use gets its entry back; any other reads as 0 without one, however many zones are open.
         dataZoneRecord ??= [];
-        mend.Clamp(nameof(dataZoneRecord), dataZoneRecord, zone => zone >= 1 && zone <= maxMapUnlock, 0, Mending.MaxRecordSeconds);
+        mend.Clamp(nameof(dataZoneRecord), dataZoneRecord, zone => zone >= 1 && zone <= maxMapUnlock, 0, Mending.MaxRecordSeconds, older?.dataZoneRecord);
         dataZoneRecord.TryAdd(currentMap, 0);
 
-        endlesskey = mend.Clamp(nameof(endlesskey), endlesskey, 0, int.MaxValue);
-        endlessRecordTime = mend.Clamp(nameof(endlessRecordTime), endlessRecordTime, 0, Mending.MaxRecordSeconds);
-        endlessRecordKill = mend.Clamp(nameof(endlessRecordKill), endlessRecordKill, 0, int.MaxValue);
+        endlesskey = mend.Clamp(nameof(endlesskey), endlesskey, 0, int.MaxValue, older?.endlesskey);
+        endlessRecordTime = mend.Clamp(nameof(endlessRecordTime), endlessRecordTime, 0, Mending.MaxRecordSeconds, older?.endlessRecordTime);
+        endlessRecordKill = mend.Clamp(nameof(endlessRecordKill), endlessRecordKill, 0, int.MaxValue, older?.endlessRecordKill);
         if (vehicleAds != null)
-            mend.Clamp(nameof(vehicleAds), vehicleAds, Enum.IsDefined, 0, int.MaxValue);
+            mend.Clamp(nameof(vehicleAds), vehicleAds, Enum.IsDefined, 0, int.MaxValue, older?.vehicleAds);
 
-        noAdsAdsCount = mend.Clamp(nameof(noAdsAdsCount), noAdsAdsCount, 0, PopUpNoAds.VideosNeeded);
-        timeCloseNoAds = mend.NoLaterThan(nameof(timeCloseNoAds), timeCloseNoAds, NoAdsPeriod);
-        nextFreeLuckyWheel = mend.NoLaterThan(nameof(nextFreeLuckyWheel), nextFreeLuckyWheel, TimeSpan.FromHours(Constant.LUCKY_WHEEL_COOLDOWN));
-        if (nextDay.UtcDateTime > Clock.UtcNow + LongestDay)
+        noAdsAdsCount = mend.Clamp(nameof(noAdsAdsCount), noAdsAdsCount, 0, PopUpNoAds.VideosNeeded, older?.noAdsAdsCount);
+        timeCloseNoAds = mend.NoLaterThan(nameof(timeCloseNoAds), timeCloseNoAds, NoAdsPeriod, older?.timeCloseNoAds);
+        nextFreeLuckyWheel = mend.NoLaterThan(nameof(nextFreeLuckyWheel), nextFreeLuckyWheel, TimeSpan.FromHours(Constant.LUCKY_WHEEL_COOLDOWN), older?.nextFreeLuckyWheel);
+        if (nextDay.UtcDateTime > Clock.UtcNow + LongestDay && older?.nextDay.UtcDateTime <= Clock.UtcNow + LongestDay)
+        {
+            nextDay = mend.FromBackup(nameof(nextDay), nextDay, older.nextDay);
+        }
+        else if (nextDay.UtcDateTime > Clock.UtcNow + LongestDay)
         {
             var midnight = NextMidnight();
             mend.Note(nameof(nextDay), nextDay.Moment, midnight.Moment);
             nextDay = midnight;
         }
 
-        coinPackAdsToday = mend.Clamp(nameof(coinPackAdsToday), coinPackAdsToday, 0, int.MaxValue);
+        coinPackAdsToday = mend.Clamp(nameof(coinPackAdsToday), coinPackAdsToday, 0, int.MaxValue, older?.coinPackAdsToday);
         if (dailyLoginReceived?.Length != DailyGiftDays)
         {
             mend.Note(nameof(dailyLoginReceived), dailyLoginReceived?.Length, $"{DailyGiftDays} days");
             Array.Resize(ref dailyLoginReceived, DailyGiftDays);
         }
 
-        dailyLoginToDay = mend.Clamp(nameof(dailyLoginToDay), dailyLoginToDay, 0, DailyGiftDays);
-        nextCoin1 = mend.NoLaterThan(nameof(nextCoin1), nextCoin1, TimeSpan.FromHours(Constant.COIN1_COOLDOWN));
-        nextCoin2 = mend.NoLaterThan(nameof(nextCoin2), nextCoin2, TimeSpan.FromHours(Constant.COIN2_COOLDOWN));
-        nextChest1 = mend.NoLaterThan(nameof(nextChest1), nextChest1, TimeSpan.FromDays(Constant.CHEST1_COOLDOWN));
-        nextChest2 = mend.NoLaterThan(nameof(nextChest2), nextChest2, TimeSpan.FromDays(Constant.CHEST2_COOLDOWN));
+        dailyLoginToDay = mend.Clamp(nameof(dailyLoginToDay), dailyLoginToDay, 0, DailyGiftDays, older?.dailyLoginToDay);
+        nextCoin1 = mend.NoLaterThan(nameof(nextCoin1), nextCoin1, TimeSpan.FromHours(Constant.COIN1_COOLDOWN), older?.nextCoin1);
+        nextCoin2 = mend.NoLaterThan(nameof(nextCoin2), nextCoin2, TimeSpan.FromHours(Constant.COIN2_COOLDOWN), older?.nextCoin2);
+        nextChest1 = mend.NoLaterThan(nameof(nextChest1), nextChest1, TimeSpan.FromDays(Constant.CHEST1_COOLDOWN), older?.nextChest1);
+        nextChest2 = mend.NoLaterThan(nameof(nextChest2), nextChest2, TimeSpan.FromDays(Constant.CHEST2_COOLDOWN), older?.nextChest2);
         return mend.Report();
     }
 

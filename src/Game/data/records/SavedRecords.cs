@@ -50,6 +50,15 @@ public static class SavedRecords
         });
     }
 
+    /// <summary>The backup's copy of the record, read by the same rule as the file's; null when the backup holds none.</summary>
+    /// <remarks>Its members in range stand in for those of the record that lie out of range.</remarks>
+    public static T? Older<T>(string key) where T : class
+    {
+        var shape = new RecordShape(RecordShape.Format.GetTypeInfo(typeof(T)));
+        var backup = new RecordCopy(Prefs.GetBackup(key));
+        return shape.IsRecord(backup) ? (T)shape.Fill([backup], backup).Record : null;
+    }
+
     public static void Save<T>(string key, T record) => Prefs.SetString(key, Text(record));
 
     /// <summary>The record as it is stored.</summary>

@@ -15,13 +15,14 @@ public class TowerCachedData
 
     /// <summary>Brings every member of a stored record into its range; one in range stays as it is.</summary>
     /// <returns>Whether any member changed. The changes are logged.</returns>
-    public bool Repair(int levels)
+    /// <param name="older">The backup's copy of the record, whose members in range stand in for those out of it.</param>
+    public bool Repair(int levels, TowerCachedData? older = null)
     {
         var mend = new Mending(TowerController.SaveKey);
-        maxLevelUnlock = mend.Clamp(nameof(maxLevelUnlock), maxLevelUnlock, 1, levels + 1);
+        maxLevelUnlock = mend.Clamp(nameof(maxLevelUnlock), maxLevelUnlock, 1, levels + 1, older?.maxLevelUnlock);
         dicReceivedReward ??= [];
         dicTowerRecord ??= [];
-        mend.Clamp(nameof(dicTowerRecord), dicTowerRecord, _ => true, 0, Mending.MaxRecordSeconds);
+        mend.Clamp(nameof(dicTowerRecord), dicTowerRecord, _ => true, 0, Mending.MaxRecordSeconds, older?.dicTowerRecord);
         return mend.Report();
     }
 }

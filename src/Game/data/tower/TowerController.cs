@@ -21,7 +21,7 @@ public class TowerController : Singleton<TowerController>
     {
         var stored = SavedRecords.Load<TowerCachedData>(SaveKey);
         cachedData = stored ?? TowerCachedData.ForLadder(MaxLevelTower);
-        if (cachedData.Repair(MaxLevelTower) || stored == null)
+        if (cachedData.Repair(MaxLevelTower, SavedRecords.Older<TowerCachedData>(SaveKey)) || stored == null)
             Save();
 
         CheckEvent();
