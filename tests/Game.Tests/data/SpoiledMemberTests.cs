@@ -8,18 +8,17 @@ namespace Tarsk.Game.Tests;
 /// none of it, and one line of the log tells what was kept, what came from the backup and what took its default.</summary>
 public sealed partial class SpoiledMemberTests : IDisposable
 {
-    const string Player = "PLAYER_DATA_TEST_4";
-    const string Equipment = Constant.EQUIPMENT_DATA;
-    const string Tower = "game.tarskendvale_Tower_data";
-    static readonly string[] Keys = [Player, Equipment, Tower, "game.tarskendvale_data_player_progress"];
+    const string PlayerKey = "PLAYER_DATA_TEST_4";
+    const string EquipmentKey = Constant.EQUIPMENT_DATA;
+    const string TowerKey = "game.tarskendvale_Tower_data";
+    static readonly string[] Keys = [PlayerKey, EquipmentKey, TowerKey, "game.tarskendvale_data_player_progress"];
     const int FileCoins = 10399, BackupCoins = 7137;
 
     readonly TemporaryFolder folder = new();
     FilePreferenceStore? store;
 
-    static DataPlayer Record => Instance.playerData;
+    static DataPlayer Record => Player.Instance.playerData;
 
-    static Player Instance => VQ.Unit.Player.Instance;
 
     /// <summary>What the boot must show: the coins, the highest zone, the attack level, the vehicles owned and the one in
     /// use, the videos toward the short gun, the items owned and the tower's level.</summary>
@@ -29,49 +28,49 @@ public sealed partial class SpoiledMemberTests : IDisposable
 
     static readonly Dictionary<string, (string Key, Func<Dictionary<string, string>, string> Spoil, Outcome Expected, string[] Words)> Rows = new()
     {
-        ["a member missing"] = (Player, save => save[Player].Replace($"\"currentCoin\":{FileCoins},", ""),
+        ["a member missing"] = (PlayerKey, save => save[PlayerKey].Replace($"\"currentCoin\":{FileCoins},", ""),
             Newer with { Coins = BackupCoins }, ["missing: currentCoin.", "Taken from the backup: currentCoin."]),
-        ["names in another case"] = (Player, save => save[Player].Replace("\"currentCoin\"", "\"CurrentCoin\"").Replace("\"maxMapUnlock\"", "\"MaxMapUnlock\""),
+        ["names in another case"] = (PlayerKey, save => save[PlayerKey].Replace("\"currentCoin\"", "\"CurrentCoin\"").Replace("\"maxMapUnlock\"", "\"MaxMapUnlock\""),
             Newer with { Coins = BackupCoins }, ["missing: maxMapUnlock, currentCoin.", "Taken from the backup: maxMapUnlock, currentCoin."]),
-        ["every name in another case"] = (Player, save => FirstLetter().Replace(save[Player], match => match.Value.ToUpperInvariant()),
+        ["every name in another case"] = (PlayerKey, save => FirstLetter().Replace(save[PlayerKey], match => match.Value.ToUpperInvariant()),
             Newer with { Coins = BackupCoins }, ["cannot be read as its record and is taken from the backup.", "Of its 31 members, 4 read."]),
-        ["most members of another shape"] = (Player, save => Number().Replace(save[Player], "\"$0\""),
+        ["most members of another shape"] = (PlayerKey, save => Number().Replace(save[PlayerKey], "\"$0\""),
             Newer with { Coins = BackupCoins }, ["cannot be read as its record and is taken from the backup."]),
-        ["the player record holds the equipment's"] = (Player, save => save[Equipment],
+        ["the player record holds the equipment's"] = (PlayerKey, save => save[EquipmentKey],
             Newer with { Coins = BackupCoins }, ["cannot be read as its record and is taken from the backup."]),
-        ["the player record holds the tower's"] = (Player, save => save[Tower],
+        ["the player record holds the tower's"] = (PlayerKey, save => save[TowerKey],
             Newer with { Coins = BackupCoins }, ["cannot be read as its record and is taken from the backup."]),
-        ["the equipment record holds the player's"] = (Equipment, save => save[Player],
+        ["the equipment record holds the player's"] = (EquipmentKey, save => save[PlayerKey],
             Newer, ["cannot be read as its record and is taken from the backup."]),
-        ["a member of another shape"] = (Player, save => save[Player].Replace($"\"currentCoin\":{FileCoins}", $"\"currentCoin\":\"{FileCoins}\""),
+        ["a member of another shape"] = (PlayerKey, save => save[PlayerKey].Replace($"\"currentCoin\":{FileCoins}", $"\"currentCoin\":\"{FileCoins}\""),
             Newer with { Coins = BackupCoins }, ["cannot be read: currentCoin.", "Taken from the backup: currentCoin."]),
-        ["a map entry that does not read"] = (Player, save => save[Player].Replace("\"Canon_Gun_Vehicle\":3", "\"Canon_Gun_Vehicle\":\"x\""),
+        ["a map entry that does not read"] = (PlayerKey, save => save[PlayerKey].Replace("\"Canon_Gun_Vehicle\":3", "\"Canon_Gun_Vehicle\":\"x\""),
             Newer, ["cannot be read: vehicleUpgrades.", "Only their entries that read are kept: vehicleUpgrades (from the backup: Canon_Gun_Vehicle)."]),
-        ["NaN in a member"] = (Player, save => save[Player].Replace("\"GlobalAttackIncreaseLevel\":4", "\"GlobalAttackIncreaseLevel\":NaN"),
+        ["NaN in a member"] = (PlayerKey, save => save[PlayerKey].Replace("\"GlobalAttackIncreaseLevel\":4", "\"GlobalAttackIncreaseLevel\":NaN"),
             Newer, ["cannot be read: GlobalAttackIncreaseLevel.", "Taken from the backup: GlobalAttackIncreaseLevel. The rest is kept"]),
-        ["Infinity in a member"] = (Player, save => save[Player].Replace("\"maxMapUnlock\":3", "\"maxMapUnlock\":-Infinity"),
+        ["Infinity in a member"] = (PlayerKey, save => save[PlayerKey].Replace("\"maxMapUnlock\":3", "\"maxMapUnlock\":-Infinity"),
             Newer, ["cannot be read: maxMapUnlock.", "Taken from the backup: maxMapUnlock. The rest is kept"]),
-        ["a member given twice"] = (Player, save => save[Player].Replace($"\"currentCoin\":{FileCoins}", $"\"currentCoin\":{FileCoins},\"currentCoin\":5"),
+        ["a member given twice"] = (PlayerKey, save => save[PlayerKey].Replace($"\"currentCoin\":{FileCoins}", $"\"currentCoin\":{FileCoins},\"currentCoin\":5"),
             Newer with { Coins = BackupCoins }, ["cannot be read: currentCoin.", "Taken from the backup: currentCoin."]),
-        ["a map entry given twice"] = (Player, save => save[Player].Replace("\"Canon_Gun_Vehicle\":3", "\"Canon_Gun_Vehicle\":3,\"Canon_Gun_Vehicle\":1"),
+        ["a map entry given twice"] = (PlayerKey, save => save[PlayerKey].Replace("\"Canon_Gun_Vehicle\":3", "\"Canon_Gun_Vehicle\":3,\"Canon_Gun_Vehicle\":1"),
             Newer, ["cannot be read: vehicleUpgrades.", "vehicleUpgrades (from the backup: Canon_Gun_Vehicle)."]),
-        ["a null map that the backup holds"] = (Player, save => save[Player].Replace("\"vehicleAds\":{\"Short_Gun_Vehicle\":1}", "\"vehicleAds\":null"),
+        ["a null map that the backup holds"] = (PlayerKey, save => save[PlayerKey].Replace("\"vehicleAds\":{\"Short_Gun_Vehicle\":1}", "\"vehicleAds\":null"),
             Newer, ["missing: vehicleAds.", "Taken from the backup: vehicleAds."]),
-        ["a lone surrogate in a member"] = (Player, save => save[Player].Replace("\"nextChest1\":\"2027-03-11T09:00:00Z\"", "\"nextChest1\":\"\\ud800\""),
+        ["a lone surrogate in a member"] = (PlayerKey, save => save[PlayerKey].Replace("\"nextChest1\":\"2027-03-11T09:00:00Z\"", "\"nextChest1\":\"\\ud800\""),
             Newer, ["cannot be read: nextChest1.", "Taken from the backup: nextChest1."]),
-        ["a lone surrogate in an entry's name"] = (Player, save => save[Player].Replace("\"Machine_Gun_Vehicle\":2", "\"Machine\\ud800\":2"),
+        ["a lone surrogate in an entry's name"] = (PlayerKey, save => save[PlayerKey].Replace("\"Machine_Gun_Vehicle\":2", "\"Machine\\ud800\":2"),
             Newer, ["cannot be read: vehicleUpgrades.", "Only their entries that read are kept: vehicleUpgrades (from the backup: Machine_Gun_Vehicle)."]),
-        ["a lone surrogate in an item"] = (Equipment, save => save[Equipment].Replace("\"Riot_Shield_Ancient/b\"", "\"Riot_Shield\\udc00/b\""),
+        ["a lone surrogate in an item"] = (EquipmentKey, save => save[EquipmentKey].Replace("\"Riot_Shield_Ancient/b\"", "\"Riot_Shield\\udc00/b\""),
             Newer with { Items = 1 }, ["cannot be read: lstEquipmentOwned.", "Only their entries that read are kept: lstEquipmentOwned."]),
-        ["an item list missing"] = (Equipment, save => save[Equipment].Replace("\"lstEquipmentOwned\":[\"Mini_Saw_Rare/a\",\"Riot_Shield_Ancient/b\"],", ""),
+        ["an item list missing"] = (EquipmentKey, save => save[EquipmentKey].Replace("\"lstEquipmentOwned\":[\"Mini_Saw_Rare/a\",\"Riot_Shield_Ancient/b\"],", ""),
             Newer, ["missing: lstEquipmentOwned.", "Taken from the backup: lstEquipmentOwned."]),
-        ["a member out of its range"] = (Player, save => save[Player].Replace($"\"currentCoin\":{FileCoins}", "\"currentCoin\":-1"),
+        ["a member out of its range"] = (PlayerKey, save => save[PlayerKey].Replace($"\"currentCoin\":{FileCoins}", "\"currentCoin\":-1"),
             Newer with { Coins = BackupCoins }, [$"brought into range: currentCoin -1 becomes {BackupCoins}, the backup's."]),
-        ["a map entry out of its range"] = (Player, save => save[Player].Replace("\"Canon_Gun_Vehicle\":3", "\"Canon_Gun_Vehicle\":0"),
+        ["a map entry out of its range"] = (PlayerKey, save => save[PlayerKey].Replace("\"Canon_Gun_Vehicle\":3", "\"Canon_Gun_Vehicle\":0"),
             Newer, ["brought into range: vehicleUpgrades[Canon_Gun_Vehicle] 0 becomes 3, the backup's."]),
-        ["the tower's level out of its range"] = (Tower, save => save[Tower].Replace("\"maxLevelUnlock\":2", "\"maxLevelUnlock\":0"),
+        ["the tower's level out of its range"] = (TowerKey, save => save[TowerKey].Replace("\"maxLevelUnlock\":2", "\"maxLevelUnlock\":0"),
             Newer, ["brought into range: maxLevelUnlock 0 becomes 2, the backup's."]),
-        ["the tower's level given twice"] = (Tower, save => save[Tower].Replace("\"maxLevelUnlock\":2", "\"maxLevelUnlock\":2,\"maxLevelUnlock\":40"),
+        ["the tower's level given twice"] = (TowerKey, save => save[TowerKey].Replace("\"maxLevelUnlock\":2", "\"maxLevelUnlock\":2,\"maxLevelUnlock\":40"),
             Newer, ["cannot be read: maxLevelUnlock.", "Taken from the backup: maxLevelUnlock."]),
     };
 
@@ -89,7 +88,7 @@ public sealed partial class SpoiledMemberTests : IDisposable
     {
         var (key, spoil, expected, words) = Rows[row];
         var file = new Dictionary<string, string>(SavedRecordTests.Veteran);
-        file[Player] = file[Player].Replace("1234567", $"{FileCoins}");
+        file[PlayerKey] = file[PlayerKey].Replace("1234567", $"{FileCoins}");
         var spoiled = spoil(file);
         Assert.NotEqual(file[key], spoiled);
         file[key] = spoiled;
@@ -120,7 +119,7 @@ public sealed partial class SpoiledMemberTests : IDisposable
     }
 
     static Outcome Seen() => new(Record.currentCoin, Record.maxMapUnlock, Record.GlobalAttackIncreaseLevel,
-        Record.vehicleUpgrades?.Count ?? 0, Instance.CurrentTank, Record.vehicleAds?.GetValueOrDefault(EVehicleType.Short_Gun_Vehicle) ?? 0,
+        Record.vehicleUpgrades?.Count ?? 0, Player.Instance.CurrentTank, Record.vehicleAds?.GetValueOrDefault(EVehicleType.Short_Gun_Vehicle) ?? 0,
         EquipmentController.Instance.lstOwned.Count, TowerController.Instance.CurrentLevel);
 
     TestGame Launch()
