@@ -79,7 +79,7 @@ public sealed class ArtBakerTests : IDisposable
     public void Glyphs_stand_on_the_baseline_inside_their_outlines_on_the_interface_page()
     {
         var art = Bake();
-        var (_, fill, outline) = art.Heavy['H'];
+        var (_, fill, outline, _) = art.Heavy['H'];
 
         Assert.Equal(art.Heavy.CapHeight, fill!.Size.Y * (1 - fill.Pivot.Y), tolerance: 0.06f);
 
@@ -89,6 +89,17 @@ public sealed class ArtBakerTests : IDisposable
         Assert.Equal(art.White.Page, fill.Page);
         Assert.Equal(art.Body['?'], art.Body['字']);
         Assert.True(art.Body[' '] is { Advance: > 0, Fill: null });
+
+        // A numeral is also baked whole in each stamped look: its rim, dropped below itself, on the same baseline.
+        var (_, _, rim, stamps) = art.Heavy['7'];
+        Assert.Null(art.Heavy['H'].Stamps);
+        Assert.Null(art.Body['7'].Stamps);
+        foreach (var stamp in stamps!)
+        {
+            Assert.Equal(rim!.Size.X, stamp.Size.X, tolerance: 0.02f);
+            Assert.Equal(rim.Size.Y + 0.08f, stamp.Size.Y, tolerance: 0.02f);
+            Assert.Equal(rim.Size.Y * (1 - rim.Pivot.Y), stamp.Size.Y * (1 - stamp.Pivot.Y), tolerance: 0.02f);
+        }
     }
 
     [Fact]

@@ -15,6 +15,7 @@ public sealed class Label : Visual
     readonly TextLayout layout = new();
     readonly List<char> characters = [];
     (Vector2 Room, float Size)? laidOutFor;
+    bool stampable;
     string? text = "";
     float fittedSize;
 
@@ -90,6 +91,12 @@ public sealed class Label : Visual
         LayOut();
         var anchor = Node is Box box ? box.Bounds.At(Alignment) : Vector2.Zero;
         var inEms = Geometry.Place(anchor, 0, new Vector2(fittedSize)) * Node.Matrix;
+        if (Stamp() is var look and >= 0)
+        {
+            DrawStamps(painter, inEms, look);
+            return;
+        }
+
         if (Outline is { } outline)
         {
             var ink = outline.WithAlpha(outline.A * Alpha * Alpha);
@@ -100,6 +107,35 @@ public sealed class Label : Visual
         }
 
         DrawGlyphs(painter, inEms, Tint, outline: false);
+    }
+
+    // The look baked for the whole text, if it wears one; the stamp is that look at full strength, faded as the fill is.
+    int Stamp()
+    {
+        if (!stampable || Outline is not { A: 1 } rim || Material != Material.Normal)
+            return -1;
+
+        var stamps = Font.Stamps;
+        for (var look = 0; look < stamps.Length; look++)
+        {
+            var stamp = stamps[look];
+            if (stamp.Drop == Shadow && Tint.WithAlpha(1) == stamp.Fill && rim == stamp.Rim)
+                return look;
+        }
+
+        return -1;
+    }
+
+    void DrawStamps(Painter painter, Matrix3x2 inEms, int look)
+    {
+        var top = layout.Size.Y * (1 - Alignment.Y);
+        var (toScreen, packed) = (inEms * painter.View, painter.Pack(Color.White.WithAlpha(Alpha), Material));
+        foreach (ref readonly var placed in layout.Glyphs)
+        {
+            var origin = placed.Origin + new Vector2(-layout.WidthOf(placed.Line) * Alignment.X, top);
+            if (placed.Glyph.Stamps is { } stamps)
+                painter.Sprite(stamps[look], origin, toScreen, packed);
+        }
     }
 
     static bool Fits(Vector2 size, Vector2 room) => size.X <= room.X + 0.5f && size.Y <= room.Y + 0.5f;
@@ -116,6 +152,18 @@ public sealed class Label : Visual
         }
     }
 
+    // A space has nothing to draw either way.
+    static bool AllStamped(ReadOnlySpan<TextLayout.PlacedGlyph> glyphs)
+    {
+        foreach (ref readonly var placed in glyphs)
+        {
+            if (placed.Glyph.Stamps == null && placed.Glyph.Fill != null)
+                return false;
+        }
+
+        return true;
+    }
+
     void LayOut()
     {
         // Without a box the layout, being in ems, holds at every size.
@@ -130,6 +178,7 @@ public sealed class Label : Visual
         for (fittedSize = FontSize; ; fittedSize = Math.Max(fittedSize * ShrinkStep, MinFontSize))
         {
             layout.Arrange(CollectionsMarshal.AsSpan(characters), Font, room.X / fittedSize);
+            stampable = Font.Stamps.Length > 0 && AllStamped(layout.Glyphs);
             if (fittedSize <= MinFontSize || Fits(layout.Size * fittedSize, room))
                 return;
         }

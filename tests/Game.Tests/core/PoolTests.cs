@@ -121,6 +121,31 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void Every_kind_of_floating_number_draws_a_quad_a_character_and_any_other_look_three()
+    {
+        var place = Camera.Main.Position;
+        Helper.ShowTextHeal(12.34f, place);
+        Helper.ShowTextHitPlayer(12.9f, place);
+        Helper.OnEnemyHit(345, place, isCrit: false);
+        Helper.OnEnemyHit(6789, place, isCrit: true);
+        game.Wait(0.1f);
+
+        // A look that was not baked whole, here a plain number's in a critical one's gold, is drawn in its three layers.
+        var labels = game.Showing<TextDamage>().Select(number => number.textDamage).ToList();
+        Assert.Equal([5, 3, 3, 4], labels.Select(QuadsOf));
+        labels[2].Tint = ObjectPooler.Instance.critHitColor;
+        Assert.Equal(9, QuadsOf(labels[2]));
+
+        int QuadsOf(Label label)
+        {
+            label.Visible = false;
+            var without = game.World.Draw().QuadCount;
+            label.Visible = true;
+            return game.World.Draw().QuadCount - without;
+        }
+    }
+
+    [Fact]
     public void Hits_at_one_place_stand_in_rows_and_a_critical_one_stands_out()
     {
         // Without the random drift, which would blur how far apart the rows stand.

@@ -40,6 +40,10 @@ static class GlyphBaker
                 continue;
             cutouts.Add(Render(FontEntry.FillName(name, character), shape, pixelsPerEm, growth: 0));
             cutouts.Add(Render(FontEntry.OutlineName(name, character), shape, pixelsPerEm, OutlineEms * pixelsPerEm));
+            if (name != FontEntry.Heavy || !TextStamp.Characters.Contains(character))
+                continue;
+            foreach (var (look, stamp) in TextStamp.All.Index())
+                cutouts.Add(Stamp(TextStamp.Name(name, character, look), shape, pixelsPerEm, stamp));
         }
         return new FontEntry(name, LineHeight(typeface), font.Metrics.CapHeight / pixelsPerEm, advances);
     }
@@ -53,6 +57,37 @@ static class GlyphBaker
         var descender = BinaryPrimitives.ReadInt16BigEndian(header[6..]);
         var lineGap = BinaryPrimitives.ReadInt16BigEndian(header[8..]);
         return (float)(ascender - descender + lineGap) / typeface.UnitsPerEm;
+    }
+
+    /// <summary>The glyph as a label draws it in three layers: the rim dropped, the rim, and the fill over them.</summary>
+    static Cutout Stamp(string name, SKPath shape, float pixelsPerEm, TextStamp stamp)
+    {
+        var (growth, drop) = (OutlineEms * pixelsPerEm, stamp.Drop * pixelsPerEm);
+        var rim = SKRect.Inflate(shape.TightBounds, growth + Cutout.Margin, growth + Cutout.Margin);
+        var box = SKRectI.Ceiling(SKRect.Union(rim, SKRect.Create(rim.Left, rim.Top + drop, rim.Width, rim.Height)), true);
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * growth };
+        var bitmap = Bitmap.Paint(box.Width, box.Height, canvas =>
+        {
+            canvas.Translate(-box.Left, -box.Top);
+            paint.Color = Colour(stamp.Rim);
+            foreach (var offset in (ReadOnlySpan<float>)[drop, 0])
+            {
+                canvas.Save();
+                canvas.Translate(0, offset);
+                paint.Style = SKPaintStyle.StrokeAndFill;
+                canvas.DrawPath(shape, paint);
+                canvas.Restore();
+            }
+
+            paint.Style = SKPaintStyle.Fill;
+            paint.Color = Colour(stamp.Fill);
+            canvas.DrawPath(shape, paint);
+        });
+
+        float[] baselineOrigin = [(float)-box.Left / box.Width, (float)box.Bottom / box.Height];
+        return Cutout.Whole(new SpriteEntry(name, box.Width, box.Height, pixelsPerEm) { Pivot = baselineOrigin }, bitmap);
+
+        static SKColor Colour(int rgb) => new((uint)rgb | 0xFF000000);
     }
 
     static Cutout Render(string name, SKPath shape, float pixelsPerEm, float growth)
