@@ -74,6 +74,31 @@ public class TimeTests : Stage
     }
 
     [Fact]
+    public void Paths_among_other_tweens_are_laid_again_without_allocating()
+    {
+        var nodes = Enumerable.Range(0, 40).Select(_ => Live()).ToList();
+        long Round(int pathsAt)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < nodes.Count; i++)
+            {
+                if (i % 3 == pathsAt)
+                    nodes[i].FollowPath([new Vector2(i, 3), new Vector2(6, i)], 0.1f);
+                else
+                    nodes[i].ScaleTo(2, 0.1f);
+            }
+
+            for (var frame = 0; frame < 10; frame++)
+                World.Step(1 / 60f);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // The first round fills the spares; the next hands them out to other nodes, and as many paths.
+        Round(pathsAt: 0);
+        Assert.Equal(0, Round(pathsAt: 1));
+    }
+
+    [Fact]
     public void A_path_is_flown_through_its_points_at_an_even_speed_and_facing_ahead()
     {
         var node = Live();

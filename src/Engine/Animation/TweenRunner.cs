@@ -6,6 +6,9 @@ sealed class TweenRunner
     readonly List<TweenState> running = [];
     readonly Stack<TweenState> spare = new();
 
+    // A spare keeps the path it was laid on, so a path's tween takes one that has one, and other tweens the rest.
+    readonly Stack<TweenState> spareWithPath = new();
+
     /// <summary>The id of the newest tween.</summary>
     public long Started { get; private set; }
 
@@ -13,7 +16,8 @@ sealed class TweenRunner
 
     public TweenState Start(SceneObject target, TweenChannel channel, Vector4 from, Vector4 to, float seconds)
     {
-        var tween = spare.TryPop(out var reused) ? reused : new TweenState();
+        var (first, second) = channel == TweenChannel.Path ? (spareWithPath, spare) : (spare, spareWithPath);
+        var tween = first.TryPop(out var reused) || second.TryPop(out reused) ? reused : new TweenState();
         tween.Begin(++Started, target, channel, from, to, seconds);
         running.Add(tween);
         return tween;
@@ -33,7 +37,7 @@ sealed class TweenRunner
             if (tween.Target != null)
                 running[kept++] = tween;
             else
-                spare.Push(tween);
+                (tween.HasPath ? spareWithPath : spare).Push(tween);
         }
 
         running.RemoveRange(kept, count - kept);

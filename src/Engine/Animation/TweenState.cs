@@ -26,6 +26,8 @@ sealed class TweenState
 
     public TweenState? NextOnTarget { get; private set; }
 
+    public bool HasPath => path != null;
+
     public float Distance => channel == TweenChannel.Path ? path!.Length : Vector4.Distance(from, to);
 
     public void Begin(long id, SceneObject target, TweenChannel channel, Vector4 from, Vector4 to, float seconds)

@@ -10,8 +10,16 @@ public class HelperTests
     {
         _ = new World(new WorldSettings { Random = new LoadedDice(draw) });
 
-        Assert.Equal(expected, Helper.From(new Dictionary<string, float> { ["a"] = 1, ["b"] = 3, ["c"] = 0 }));
+        var table = new Dictionary<string, float> { ["a"] = 1, ["b"] = 3, ["c"] = 0 };
+        Assert.Equal(expected, Helper.From(table));
+        Assert.Equal(expected, Helper.From(table.AsReadOnly()));
         Assert.Null(Helper.From(new Dictionary<string, float> { ["a"] = 0 }));
+
+        // A spawner draws every second of a run.
+        Helper.GetRandomByPercent(table);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Helper.GetRandomByPercent(table);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.False(Helper.Random_Conditional(100, 0));
         Assert.True(Helper.Random_Conditional(0, 100));
     }

@@ -13,8 +13,33 @@ public static partial class Helper
         return bag.GetRandom();
     }
 
-    /// <inheritdoc cref="From"/>
+    /// <summary>The same draw, walking the dictionary twice instead of filling a bag, as a spawner draws every second.</summary>
+    public static T From<T>(Dictionary<T, float> table) where T : notnull
+    {
+        var total = 0f;
+        foreach (var weight in table.Values)
+            total += weight;
+
+        var rest = Rng.Value * total;
+        T last = default!;
+        foreach (var (item, weight) in table)
+        {
+            if (rest < weight)
+                return item;
+
+            rest -= weight;
+            if (weight > 0)
+                last = item;
+        }
+
+        return last;
+    }
+
+    /// <inheritdoc cref="From{T}(IReadOnlyDictionary{T, float})"/>
     public static T GetRandomByPercent<T>(IReadOnlyDictionary<T, float> table) => From(table);
+
+    /// <inheritdoc cref="From{T}(IReadOnlyDictionary{T, float})"/>
+    public static T GetRandomByPercent<T>(Dictionary<T, float> table) where T : notnull => From(table);
 
     /// <summary>Distinct weighted picks, each taken out of the table; none when the table is too small.</summary>
     public static List<T>? GetRandomListByPercent<T>(Dictionary<T, float> table, int listCount) where T : notnull
