@@ -72,6 +72,39 @@ public class InterfaceTests : Stage
         Assert.Equal((new Vector2(190, 140), new Vector2(360, 260)), (corner.Position, inner.Bounds.Size));
     }
 
+    [Theory]
+    [InlineData(90, 3)]
+    [InlineData(-150, 3)]
+    [InlineData(0, 0)]
+    public void A_particle_that_faces_its_heading_is_drawn_as_one_turned_to_it(float heading, float speed)
+    {
+        new Node("Camera", World.Root) { Depth = -10 }.Add(new Camera { HalfHeight = 8 });
+        var turned = Corners(new ParticleEmitter
+        {
+            Sprite = Art.White,
+            Burst = 1,
+            Heading = heading,
+            Speed = speed,
+            StartRotation = speed > 0 ? heading : 0,
+        });
+        var facing = Corners(new ParticleEmitter { Sprite = Art.White, Burst = 1, Heading = heading, Speed = speed, FacesHeading = true });
+
+        Assert.Equal(4, facing.Length);
+        Assert.All(facing.Zip(turned), pair => Assert.InRange(Vector2.Distance(pair.First, pair.Second), 0, 1e-3f));
+
+        Vector2[] Corners(ParticleEmitter emitter)
+        {
+            var node = Live();
+            node.Add(emitter);
+            World.Step(1 / 60f);
+            var list = World.Draw();
+            var corners = list.Vertices.AsSpan(0, 4 * list.QuadCount).ToArray().Select(vertex => vertex.Position.AsVector2());
+            node.Destroy();
+            World.Step(1 / 60f);
+            return [.. corners];
+        }
+    }
+
     [Fact]
     public void The_world_is_drawn_by_layer_then_order_and_without_what_is_out_of_view()
     {

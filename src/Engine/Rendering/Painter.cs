@@ -18,6 +18,13 @@ sealed class Painter
         Whole(sprite, new Rect(corner, corner + sprite.Size), matrix * View, Pack(color, material), fill: 1);
     }
 
+    /// <summary>Draws a sprite at its own size, its pivot at the origin of a matrix that leads to the screen.</summary>
+    public void Sprite(Sprite sprite, in Matrix3x2 toScreen, uint packed)
+    {
+        var corner = -sprite.Pivot * sprite.Size;
+        Whole(sprite, new Rect(corner, corner + sprite.Size), toScreen, packed, fill: 1);
+    }
+
     /// <summary>
     /// Draws a sprite at its own size with its pivot at a point of a space whose matrix to the screen, and whose packed
     /// colour, the caller has worked out once for many sprites.

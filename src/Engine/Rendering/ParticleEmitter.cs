@@ -119,16 +119,22 @@ public sealed class ParticleEmitter : Visual, IAnimated
 
     internal override void Draw(Painter painter)
     {
-        var space = WorldSpace ? Matrix3x2.Identity : Node.Matrix;
+        var toScreen = WorldSpace ? painter.View : Node.Matrix * painter.View;
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
             var t = particle.Age / particle.Life;
             var color = EndColor is { } end ? Color.Lerp(StartColor, end, t) : StartColor;
             var fade = Math.Min(t < FadeIn ? t / FadeIn : 1, 1 - t < FadeOut ? (1 - t) / FadeOut : 1);
-            var size = new Vector2(particle.Size * float.Lerp(1, Growth, Ease.OutQuad.At(t)));
-            var place = Geometry.Place(particle.Position, FacesHeading ? particle.Velocity.Angle() : particle.Rotation, size);
+            var size = particle.Size * float.Lerp(1, Growth, Ease.OutQuad.At(t));
+
+            // A heading is the velocity's own direction, which needs no angle; a still particle faces right.
+            var right = !FacesHeading ? Geometry.Direction(particle.Rotation)
+                : particle.Velocity == Vector2.Zero ? Vector2.UnitX
+                : Vector2.Normalize(particle.Velocity);
+            var (x, y) = (right * size, right.Perpendicular() * size);
+            var place = new Matrix3x2(x.X, x.Y, y.X, y.Y, particle.Position.X, particle.Position.Y);
             var frame = Frames?[(int)(t * Frames.Length)] ?? Sprite;
-            painter.Sprite(frame, place * space, Tint * color.WithAlpha(color.A * fade), Material);
+            painter.Sprite(frame, place * toScreen, painter.Pack(Tint * color.WithAlpha(color.A * fade), Material));
         }
     }
 
