@@ -23,7 +23,7 @@ sealed class Fuzz(int seed, int cases, int? only, string? keep)
         var clock = Stopwatch.StartNew();
         Console.WriteLine($"Playing a real save for seed {seed}…");
         var (real, left) = RealSave.Make(seed);
-        Console.WriteLine($"It holds {real.SoundCoins(Constant.PLAYER_DATA)} coins, in {string.Join(", ", real.Files.Keys.Order())}.");
+        Console.WriteLine($"It holds {real.Coins(Layout.Prefs, Constant.PLAYER_DATA)} coins, in {string.Join(", ", real.Files.Keys.Order())}.");
 
         foreach (var index in only is { } one ? [one] : Enumerable.Range(1, cases))
         {

@@ -107,7 +107,7 @@ sealed partial class FuzzCase(Mutation mutation, Layout real, int seed, DateTime
     void CheckCoins(int held, bool saveFailing)
     {
         var coins = Player.Instance.currentCoin;
-        if (mutation.Folder.SoundCoins(Constant.PLAYER_DATA) is { } sound && coins < sound)
+        if (coinFloor is { } sound && coins < sound)
             Fail("sound coins lost", $"{sound} sound coins in the folder, {coins} after the relaunch.");
         if (coins < held)
         {
@@ -151,34 +151,14 @@ sealed partial class FuzzCase(Mutation mutation, Layout real, int seed, DateTime
     {
         var folder = mutation.Folder;
         if (folder.Files.ContainsKey(Layout.Prefs) ? folder.Top(Layout.Prefs) == null : folder.Folders.Contains(Layout.Prefs))
-        {
             Require(Layout.Prefs, $"{Layout.Prefs} does not read");
-            return;
-        }
-
-        if (folder.Top(Layout.Prefs) is not { } laid)
-            return;
-
-        foreach (var key in Mutations.RecordKeys.Where(laid.ContainsKey))
+        else if (folder.Top(Layout.Prefs) is { } laid)
         {
-            var (record, original) = (folder.Record(Layout.Prefs, key), real.Record(Layout.Prefs, key));
-            if (record == null)
-            {
+            foreach (var key in Mutations.RecordKeys.Where(key => laid.ContainsKey(key) && folder.Record(Layout.Prefs, key) == null))
                 Require(key, $"{key} does not read");
-                continue;
-            }
-
-            if (original == null)
-                continue;
-
-            var held = JsonSerializer.SerializeToNode(Held(key), WithFields)!.AsObject();
-            foreach (var (member, value) in record)
-            {
-                var spoiled = original.ContainsKey(member) && !JsonNode.DeepEquals(value, original[member]);
-                if (spoiled && IsRead(key, member) && !Calendar.Contains(member) && !Same(value, held[member]))
-                    Require(member, $"{key}.{Mutations.Shown(member)} is read as {Mutations.Shown(held[member]?.ToJsonString() ?? "null")}", key);
-            }
         }
+
+        CheckMembers();
     }
 
     // A figure that the record holds for the reader's sake and works out again, such as the account's level, is not read.

@@ -3,7 +3,8 @@ using System.Text.Json.Nodes;
 
 namespace Tarsk.Playtest;
 
-/// <summary>What lies in a data folder: files by name, with their texts, and folders where a file is looked for.</summary>
+/// <summary>What lies in a data folder: files by name, with their texts, and folders where a file is looked for; and for
+/// each copy of the save, the text that its write left there and how many writes ago that was.</summary>
 sealed class Layout
 {
     public const string Prefs = FilePreferenceStore.FileName;
@@ -11,11 +12,21 @@ sealed class Layout
     public const string Draft = Prefs + ".new";
     public const string Remote = LocalAnalytics.ServerFile;
 
+    /// <summary>The names under which a copy of the save is looked for, the newest first when two are of one age.</summary>
+    public static readonly string[] CopyNames = [Prefs, Draft, Backup];
+
     // Deep enough for any nesting that a case writes, so that a value the game must read past is judged by its worth.
     static readonly JsonDocumentOptions Patient = new() { MaxDepth = 1_000_000 };
 
     public Dictionary<string, string> Files { get; init; } = [];
     public HashSet<string> Folders { get; init; } = [];
+
+    /// <summary>By name, the text that a write of the game left in the file before anything spoiled it, and its age: 0 for
+    /// the last write, 1 for the one before, -1 for a write newer than the file.</summary>
+    public Dictionary<string, Written> Writes { get; init; } = [];
+
+    /// <summary>When the last write was made.</summary>
+    public DateTimeOffset At { get; init; }
 
     public static Layout Of(string folder) => new()
     {
@@ -26,7 +37,7 @@ sealed class Layout
     /// <summary>The text of a file; empty when there is none.</summary>
     public string Text(string name) => Files.GetValueOrDefault(name, "");
 
-    public Layout Copy() => new() { Files = new(Files), Folders = [.. Folders] };
+    public Layout Copy() => new() { Files = new(Files), Folders = [.. Folders], Writes = new(Writes), At = At };
 
     public void LayInto(string folder)
     {
@@ -37,24 +48,10 @@ sealed class Layout
             Directory.CreateDirectory(Path.Combine(folder, name, "left by someone"));
     }
 
-    /// <summary>The player's coins that a launch must keep: those of the first copy of the file whose player record reads
-    /// (the file, else the backup, else a draft that is the only copy); null when that record's coins are spoiled or none
-    /// reads.</summary>
-    public int? SoundCoins(string playerKey)
-    {
-        foreach (var name in (string[])[Prefs, Backup, Draft])
-        {
-            if (Record(name, playerKey) is not { } record)
-                continue;
-
-            return record.TryGetPropertyValue("currentCoin", out var coins) && coins is JsonValue value
-                && value.GetValueKind() == JsonValueKind.Number && value.TryGetValue<int>(out var sound) && sound >= 0
-                ? sound
-                : null;
-        }
-
-        return null;
-    }
+    /// <summary>The player's coins in a copy, whatever befell the rest of it; null when they do not read there.</summary>
+    public int? Coins(string file, string playerKey) =>
+        Record(file, playerKey)?["currentCoin"] is JsonValue value && value.GetValueKind() == JsonValueKind.Number
+            && value.TryGetValue<int>(out var coins) ? coins : null;
 
     /// <summary>The top-level object of a file, read however deep it goes; null when it does not read.</summary>
     public JsonObject? Top(string name)
@@ -65,7 +62,7 @@ sealed class Layout
         {
             return JsonNode.Parse(text, documentOptions: Patient) as JsonObject;
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or ArgumentException or InvalidOperationException)
         {
             return null;
         }
@@ -74,15 +71,18 @@ sealed class Layout
     /// <summary>A record of a file, read however deep it goes; null when it is not a text that holds an object.</summary>
     public JsonObject? Record(string file, string key)
     {
-        if (Top(file)?[key] is not JsonValue value || value.GetValueKind() != JsonValueKind.String)
-            return null;
         try
         {
+            if (Top(file)?[key] is not JsonValue value || value.GetValueKind() != JsonValueKind.String)
+                return null;
             return JsonNode.Parse(value.GetValue<string>(), documentOptions: Patient) as JsonObject;
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or ArgumentException or InvalidOperationException)
         {
             return null;
         }
     }
 }
+
+/// <summary>A text as a write of the game left it, and how many writes ago.</summary>
+sealed record Written(string Text, int Age);

@@ -184,17 +184,17 @@ static class Mutations
         switch (dice.Range(0, 8))
         {
             case 0:
-                files[Layout.Draft] = spoiler.Folder.Text(Layout.Prefs);
-                files.Remove(Layout.Prefs);
+                Move(Layout.Prefs, Layout.Draft);
                 files.Remove(Layout.Backup);
                 return "only prefs.json.new, which reads";
             case 1:
-                files[Layout.Draft] = spoiler.Folder.Text(Layout.Prefs);
+                Copy(Layout.Prefs, Layout.Draft);
                 files[Layout.Prefs] = files[Layout.Draft][..(files[Layout.Draft].Length / 2)];
                 files.Remove(Layout.Backup);
                 return "prefs.json.new, which reads, beside a damaged prefs.json and no backup";
             case 2:
-                files[Layout.Draft] = dice.OneOf(spoiler.Folder.Text(Layout.Backup), spoiler.Folder.Text(Layout.Prefs)[..Math.Min(10, spoiler.Folder.Text(Layout.Prefs).Length)], "");
+                Copy(Layout.Backup, Layout.Draft);
+                files[Layout.Draft] = dice.OneOf(files[Layout.Draft], spoiler.Folder.Text(Layout.Prefs)[..Math.Min(10, spoiler.Folder.Text(Layout.Prefs).Length)], "");
                 return "prefs.json.new beside a sound prefs.json";
             case 3:
                 files.Remove(Layout.Prefs);
@@ -216,9 +216,23 @@ static class Mutations
                 files["remote-config.active.json"] = dice.OneOf("{\"time_wait_ads\":", "[]", "{\"time_wait_ads\":{}}", "");
                 return "a damaged remote-config.active.json";
             default:
-                files[Layout.Draft] = spoiler.Folder.Text(Layout.Prefs);
+                Copy(Layout.Prefs, Layout.Draft);
                 files[Layout.Prefs] = files[Layout.Draft][..(files[Layout.Draft].Length / 3)];
                 return "prefs.json.new, which reads, beside a damaged prefs.json and a backup";
+        }
+
+        // A copy of a file is as old as the write that left the file.
+        void Copy(string from, string to)
+        {
+            files[to] = spoiler.Folder.Text(from);
+            if (spoiler.Folder.Writes.TryGetValue(from, out var write))
+                spoiler.Folder.Writes[to] = write;
+        }
+
+        void Move(string from, string to)
+        {
+            Copy(from, to);
+            files.Remove(from);
         }
     }
 

@@ -30,9 +30,15 @@ static class RealSave
         saves.Written += () =>
         {
             var folder = Layout.Of(saves.Location);
-            if (folder.Record(Layout.Backup, Constant.PLAYER_DATA) != null
-                && folder.SoundCoins(Constant.PLAYER_DATA) != Backup(folder).SoundCoins(Constant.PLAYER_DATA))
-                paid = (folder, clock.Now);
+            if (folder.Coins(Layout.Backup, Constant.PLAYER_DATA) is { } before && folder.Coins(Layout.Prefs, Constant.PLAYER_DATA) != before)
+            {
+                var writes = new Dictionary<string, Written>
+                {
+                    [Layout.Prefs] = new(folder.Files[Layout.Prefs], 0),
+                    [Layout.Backup] = new(folder.Files[Layout.Backup], 1),
+                };
+                paid = (new Layout { Files = folder.Files, Writes = writes, At = clock.Now }, clock.Now);
+            }
         };
 
         using (var game = TestGame.AtHome(new TestSetup { Seed = seed, Clock = clock, Preferences = saves, DataFolder = saves.Location }))
@@ -62,8 +68,6 @@ static class RealSave
 
         return paid ?? throw new PlaytestException("No write paid the player any coins.");
     }
-
-    static Layout Backup(Layout folder) => new() { Files = new() { [Layout.Prefs] = folder.Files[Layout.Backup] } };
 
     /// <summary>Plays a run of the given length unharmed, gives it up and goes home.</summary>
     /// <param name="game">A game in a run.</param>
