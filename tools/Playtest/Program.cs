@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Tarsk.Playtest;
 
-var verbs = new RootCommand("Plays Tarsk Endvale without a player.") { Bench(), Balance(), Fuzz(), OneTrial(), Shots(), Soak() };
+var verbs = new RootCommand("Plays Tarsk Endvale without a player.") { Bench(), Balance(), Fuzz(), FuzzBoot(), OneTrial(), Shots(), Soak() };
 return verbs.Parse(args).Invoke();
 
 static Command Bench()
@@ -51,6 +51,16 @@ static Command Fuzz()
     };
     command.SetAction(given =>
         new Fuzz(given.GetValue(seed), given.GetValue(cases), given.GetValue(only), given.GetValue(keep)).Run());
+    return command;
+}
+
+static Command FuzzBoot()
+{
+    var folder = new Argument<string>("DIR");
+    var at = new Argument<long>("AT");
+    var command = new Command(KillAtRename.Verb, "Boots the game on a data folder, for the fuzz to kill.") { folder, at };
+    command.Hidden = true;
+    command.SetAction(given => KillAtRename.Serve(given.GetRequiredValue(folder), given.GetValue(at)));
     return command;
 }
 

@@ -35,7 +35,7 @@ sealed class Fuzz(int seed, int cases, int? only, string? keep)
                 tried[kind]++;
             played++;
             using var watchdog = new Timer(_ => Hang(index, mutation), null, Patience, Timeout.InfiniteTimeSpan);
-            var fuzzed = new FuzzCase(mutation, real, index, left.AddMinutes(1));
+            var fuzzed = new FuzzCase(mutation, real, index, left + FuzzCase.Later);
             fuzzed.Run();
             foreach (var failure in fuzzed.Failures)
                 Note(index, mutation, failure);

@@ -29,6 +29,7 @@ sealed partial class FuzzCase
                 Then: copy.Write is { } write ? LooseJson.Record(write.Text, key) : null)).ToList();
             var writes = folder.Writes.Values.Select(write => (write.Age, Record: LooseJson.Record(write.Text, key))).ToList();
             var judged = Judged(key, held).ToList();
+            List<string> lost = [], unlogged = [];
             foreach (var member in writes.SelectMany(write => write.Record?.Keys.AsEnumerable() ?? []).Distinct().Where(judged.Contains))
             {
                 var sound = found.Where(copy => copy.Now?.GetValueOrDefault(member) is { } now
@@ -46,18 +47,27 @@ sealed partial class FuzzCase
                 if (member == "currentCoin" && key == Constant.PLAYER_DATA)
                     coinFloor = accepted || sound.Count == 0 ? Coins(value) : Coins(sound[0].Value);
 
+                // What the launch read otherwise than the file holds it is named in a line of the log.
+                var inFile = found.FirstOrDefault(copy => copy.Name == Layout.Prefs);
+                var fileHadIt = inFile.Now != null && (inFile.Now.ContainsKey(member) || inFile.Then?.ContainsKey(member) == true);
+                var asTheFileHoldsIt = inFile.Now?.GetValueOrDefault(member) is { Reads: true } there && Alike(there.Value, value);
                 if (accepted)
+                {
+                    if (fileHadIt && !asTheFileHoldsIt && !Said(member, key))
+                        unlogged.Add($"{Mutations.Shown(member)} is read as {Shown(value)}, not as {Layout.Prefs} holds it");
                     continue;
+                }
+
                 if (sound.Count > 0)
-                {
-                    Fail("member lost", $"{key}.{Mutations.Shown(member)} is read as {Shown(value)}, though {sound[0].Name} holds "
-                        + $"{Shown(sound[0].Value)}.");
-                }
-                else
-                {
-                    Require(member, $"{key}.{Mutations.Shown(member)} is read as {Shown(value)}", key);
-                }
+                    lost.Add($"{Mutations.Shown(member)} is read as {Shown(value)}, though {sound[0].Name} holds {Shown(sound[0].Value)}");
+                else if (!Said(member, key))
+                    unlogged.Add($"{Mutations.Shown(member)} is read as {Shown(value)}");
             }
+
+            if (lost.Count > 0)
+                Fail("member lost", $"{key}, {lost.Count} of its members: {string.Join("; ", lost)}.");
+            if (unlogged.Count > 0)
+                Fail("mend not logged", $"{key}, {unlogged.Count} of its members, and no line of the log names them: {string.Join("; ", unlogged)}.");
 
             CheckMendWords(key, held, fresh, found.Select(copy => (copy.Name, copy.Now)).ToList(), judged);
         }

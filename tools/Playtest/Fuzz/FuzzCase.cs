@@ -15,6 +15,9 @@ sealed class FuzzFailure(string check, string message) : Exception(message)
 /// and checks what came of it. An error, a dead end or a crash ends the case; the other checks go on after a failure.</summary>
 sealed partial class FuzzCase(Mutation mutation, Layout real, int seed, DateTimeOffset start)
 {
+    /// <summary>How long after the last write a case boots the folder.</summary>
+    public static readonly TimeSpan Later = TimeSpan.FromMinutes(1);
+
     const string NoBackup = "no readable backup";
 
     static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
@@ -50,7 +53,9 @@ sealed partial class FuzzCase(Mutation mutation, Layout real, int seed, DateTime
         }
         catch (Exception fault)
         {
-            Failures.Add(new FuzzFailure("crash", fault.ToString()));
+            // The first frame of the game's or the fuzz's own tells where, since the library's frames come first.
+            var own = fault.StackTrace?.Split('\n').FirstOrDefault(frame => !frame.TrimStart().StartsWith("at System.", StringComparison.Ordinal));
+            Failures.Add(new FuzzFailure("crash", $"{fault.GetType().Name}: {fault.Message} {own?.Trim()}"));
         }
         finally
         {
@@ -130,7 +135,7 @@ sealed partial class FuzzCase(Mutation mutation, Layout real, int seed, DateTime
             return;
 
         lastWritten = written;
-        if (written != null && now.Top(Layout.Backup) == null)
+        if (written != null && LooseJson.Top(now.Text(Layout.Backup)) == null)
             Fail(NoBackup, $"{(now.Files.ContainsKey(Layout.Backup) ? "It does not read" : "There is none")} after a write, at {Clock.RealTime:F1} s.");
     }
 
@@ -150,13 +155,11 @@ sealed partial class FuzzCase(Mutation mutation, Layout real, int seed, DateTime
     void CheckMendsLogged()
     {
         var folder = mutation.Folder;
-        if (folder.Files.ContainsKey(Layout.Prefs) ? folder.Top(Layout.Prefs) == null : folder.Folders.Contains(Layout.Prefs))
+        var laid = LooseJson.Top(folder.Text(Layout.Prefs));
+        if (folder.Files.ContainsKey(Layout.Prefs) ? laid == null : folder.Folders.Contains(Layout.Prefs))
             Require(Layout.Prefs, $"{Layout.Prefs} does not read");
-        else if (folder.Top(Layout.Prefs) is { } laid)
-        {
-            foreach (var key in Mutations.RecordKeys.Where(key => laid.ContainsKey(key) && folder.Record(Layout.Prefs, key) == null))
-                Require(key, $"{key} does not read");
-        }
+        foreach (var key in Mutations.RecordKeys.Where(key => laid?.ContainsKey(key) == true && LooseJson.Record(laid, key) == null))
+            Require(key, $"{key} does not read");
 
         CheckMembers();
     }
@@ -176,11 +179,12 @@ sealed partial class FuzzCase(Mutation mutation, Layout real, int seed, DateTime
     /// <summary>A line of the log names it, or says that the whole record was taken from the backup or begun afresh.</summary>
     void Require(string name, string what, string? record = null)
     {
-        var said = Logged.Any(line => line.Contains(name, StringComparison.Ordinal)
-            || record != null && line.Contains(record, StringComparison.Ordinal) && WholeRecord().IsMatch(line));
-        if (!said)
+        if (!Said(name, record))
             Fail("mend not logged", $"{what}, and no line of the log says so.");
     }
+
+    bool Said(string name, string? record) => Logged.Any(line => line.Contains(name, StringComparison.Ordinal)
+        || record != null && line.Contains(record, StringComparison.Ordinal) && WholeRecord().IsMatch(line));
 
     /// <summary>A value as written and as the game holds it are one, in the game's own forms of times and numbers.</summary>
     static bool Same(JsonNode? written, JsonNode? held)

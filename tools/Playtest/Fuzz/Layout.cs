@@ -60,7 +60,10 @@ sealed class Layout
             return null;
         try
         {
-            return JsonNode.Parse(text, documentOptions: Patient) as JsonObject;
+            // An object's members are only told apart once they are looked at, and a name given twice fails then.
+            var top = JsonNode.Parse(text, documentOptions: Patient) as JsonObject;
+            _ = top?.Count;
+            return top;
         }
         catch (Exception e) when (e is JsonException or ArgumentException or InvalidOperationException)
         {
@@ -75,7 +78,9 @@ sealed class Layout
         {
             if (Top(file)?[key] is not JsonValue value || value.GetValueKind() != JsonValueKind.String)
                 return null;
-            return JsonNode.Parse(value.GetValue<string>(), documentOptions: Patient) as JsonObject;
+            var record = JsonNode.Parse(value.GetValue<string>(), documentOptions: Patient) as JsonObject;
+            _ = record?.Count;
+            return record;
         }
         catch (Exception e) when (e is JsonException or ArgumentException or InvalidOperationException)
         {

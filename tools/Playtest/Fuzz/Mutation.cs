@@ -23,12 +23,13 @@ sealed record Mutation(IReadOnlyList<string> Kinds, string What, Layout Folder, 
 }
 
 /// <summary>The ways a save and the remote settings get spoiled on a player's disk, or by a careless server.</summary>
-static class Mutations
+static partial class Mutations
 {
     public static readonly string[] Kinds =
     [
         "wrong type", "out of range", "oversized number", "deep nesting", "huge string", "line break", "null", "missing",
-        "extra", "stray file", "damaged file", "top-level type", "remote setting",
+        "extra", "stray file", "damaged file", "top-level type", "remote setting", "lone surrogate", "raw NUL", "case renamed",
+        "records swapped", "given twice", "NaN", "whole draft", "map entry", "kill at a rename",
     ];
 
     /// <summary>A line that the game's log would write, hidden in outside text to see whether it stands on its own.</summary>
@@ -50,7 +51,7 @@ static class Mutations
     {
         var folder = real.Copy();
         var spoiler = new Spoiler(folder, dice);
-        var what = kind switch
+        var what = Spoiled(() => kind switch
         {
             "wrong type" => spoiler.Member(WrongType),
             "out of range" => spoiler.Member(OutOfRange),
@@ -68,11 +69,33 @@ static class Mutations
             "top-level type" => spoiler.Top(dice.OneOf(Layout.Prefs, Layout.Prefs, Layout.Backup), spoiler.AnyRecord(),
                 dice.OneOf("null", "{}", "[]", "1e400", "5", "true", """{"currentCoin":5}""")),
             "remote setting" => RemoteSetting(spoiler, dice),
-            _ => throw new ArgumentException($"No mutation is called {kind}.", nameof(kind)),
-        };
+            "lone surrogate" => LoneSurrogate(spoiler, dice),
+            "raw NUL" => RawNul(spoiler, dice),
+            "case renamed" => CaseRenamed(spoiler, dice),
+            "records swapped" => RecordsSwapped(spoiler, dice),
+            "given twice" => Duplicate(spoiler, dice),
+            "NaN" => NotANumber(spoiler, dice),
+            "whole draft" => WholeDraft(spoiler, dice),
+            "map entry" => MapEntry(spoiler, dice),
+            "kill at a rename" => KillAtARename(spoiler, dice),
+            _ => throw new ArgumentOutOfRangeException(nameof(kind), $"No mutation is called {kind}."),
+        });
 
         IReadOnlySet<string>? touched = spoiler.RemoteWhole ? null : spoiler.RemoteKeys;
         return new Mutation([kind], what, folder, touched);
+
+        // A folder spoiled once may hold a text that a further way of spoiling cannot take apart; it is left as it is.
+        static string Spoiled(Func<string> spoil)
+        {
+            try
+            {
+                return spoil();
+            }
+            catch (Exception e) when (e is InvalidOperationException or ArgumentException and not ArgumentOutOfRangeException or JsonException)
+            {
+                return $"nothing more, as {Shown(e.Message)}";
+            }
+        }
 
         string WrongType(JsonNode? value) => value?.GetValueKind() switch
         {
@@ -304,14 +327,16 @@ static class Mutations
 
         /// <summary>Sets, or with a null value removes, a member of a record of the file or of its backup: a known one
         /// given the value it had, or an unknown one.</summary>
-        public string Member(Func<JsonNode?, string?> spoil, string? unknown = null)
+        public string Member(Func<JsonNode?, string?> spoil, string? unknown = null, string? key = null, Func<JsonNode?, bool>? fits = null)
         {
             var file = dice.Chance(0.85f) || folder.Top(Layout.Backup) == null ? Layout.Prefs : Layout.Backup;
-            var key = dice.Chance(0.5f) ? Constant.PLAYER_DATA : AnyRecord();
+            key ??= dice.Chance(0.5f) ? Constant.PLAYER_DATA : AnyRecord();
             var record = folder.Record(file, key) ?? [];
-            var names = record.Select(member => member.Key).ToList();
+            var names = record.Where(member => fits?.Invoke(member.Value) ?? true).Select(member => member.Key).ToList();
+            if (unknown == null && fits != null && names.Count == 0)
+                return $"{file}: {Shown(key)} holds no member to spoil so";
             // The coins are what a player misses first, so they come up more often than the rest.
-            var member = unknown ?? (names.Count == 0 || names.Contains("currentCoin") && dice.Chance(0.25f) ? "currentCoin" : dice.Pick(names));
+            var member = Chosen = unknown ?? (names.Count == 0 || names.Contains("currentCoin") && dice.Chance(0.25f) ? "currentCoin" : dice.Pick(names));
             var raw = spoil(record[member]);
             if (folder.Top(file) is not { } top)
                 return $"{file} is not there to hold {Shown(key)}";
@@ -319,6 +344,50 @@ static class Mutations
             top[key] = Placed(record, member, raw);
             folder.Files[file] = top.ToJsonString(Written);
             return $"{file}: {key}.{Shown(member)} {(raw == null ? "removed" : $"= {Shown(raw)}")}";
+        }
+
+        /// <summary>The member that <see cref="Member"/> spoils, as its spoiler is called.</summary>
+        public string Chosen { get; private set; } = "";
+
+        /// <summary>Gives one member of a record of the file, or all of them, another name, written as it stands.</summary>
+        public string RenameMembers(Func<string, string> rename, bool every)
+        {
+            var key = dice.Chance(0.6f) ? Constant.PLAYER_DATA : AnyRecord();
+            if (folder.Top(Layout.Prefs) is not { } top || folder.Record(Layout.Prefs, key) is not { Count: > 0 } record)
+                return $"{Layout.Prefs} holds no {Shown(key)} to rename in";
+
+            var names = record.Select(member => member.Key).ToList();
+            var renamed = every ? names : [names.Contains("currentCoin") && dice.Chance(0.4f) ? "currentCoin" : dice.Pick(names)];
+            var text = record.ToJsonString(Written);
+            foreach (var name in renamed)
+                text = text.Replace($"{JsonSerializer.Serialize(name, Written)}:", $"\"{rename(name)}\":", StringComparison.Ordinal);
+            top[key] = text;
+            folder.Files[Layout.Prefs] = top.ToJsonString(Written);
+            return $"{Layout.Prefs}: {key}.{(every ? "every member" : Shown(renamed[0]))} named {Shown(rename(renamed[0]))}";
+        }
+
+        /// <summary>Gives a top-level key of the file another name, written as it stands.</summary>
+        public string RenameKey(string key, string renamed)
+        {
+            if (folder.Top(Layout.Prefs) is not { } top || !top.ContainsKey(key))
+                return $"{Layout.Prefs} holds no {Shown(key)} to rename";
+
+            top[key] = Hole;
+            var raw = JsonSerializer.Serialize(folder.Top(Layout.Prefs)![key]!.GetValue<string>(), Written);
+            folder.Files[Layout.Prefs] = top.ToJsonString(Written)
+                .Replace($"{JsonSerializer.Serialize(key, Written)}:\"{Hole}\"", $"\"{renamed}\":{raw}", StringComparison.Ordinal);
+            return $"{Layout.Prefs}: {key} named {Shown(renamed)}";
+        }
+
+        /// <summary>Writes a member's text as it stands first or last in a file's top-level object, beside what is there.</summary>
+        public string Raw(string file, string member, string what, bool atEnd = false)
+        {
+            if (folder.Top(file) is not { Count: > 0 } top)
+                return $"{file} is not there to hold {what}";
+
+            var text = top.ToJsonString(Written);
+            folder.Files[file] = atEnd ? $"{text[..^1]},{member}}}" : $"{{{member},{text[1..]}";
+            return $"{file}: {what}{(atEnd ? " at the end" : "")}";
         }
 
         /// <summary>Sets, or with a null value removes, a top-level key of a file.</summary>
