@@ -59,7 +59,17 @@ static class KillAtRename
             at.ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture)])
             start.ArgumentList.Add(word);
 
-        using var boot = Process.Start(start) ?? throw new PlaytestException("strace does not start.");
+        Process? started;
+        try
+        {
+            started = Process.Start(start);
+        }
+        catch (System.ComponentModel.Win32Exception e)
+        {
+            throw new PlaytestException($"The kills need strace, which does not start: {e.Message}");
+        }
+
+        using var boot = started ?? throw new PlaytestException("strace does not start.");
         boot.StandardOutput.ReadToEndAsync();
         boot.StandardError.ReadToEndAsync();
         if (!boot.WaitForExit(Patience))
