@@ -45,7 +45,8 @@ static Command Fuzz()
     var only = new Option<int?>("--case") { Description = "Boots only this case of the seed, to replay a failure." };
     var keep = new Option<string>("--keep") { Description = "Writes the folder of each failing case under this one." };
     var command = new Command("fuzz", "Boots spoiled saves and remote settings, plays and launches again, and fails on "
-        + "an error, a hang, an absurd label, lost coins or a mend that the log does not tell in one line of its own.")
+        + "an error, a hang, an absurd label, a member read from an older copy than the newest that holds it unspoiled, lost "
+        + "coins, or a mend that the log does not tell truly in one line of its own.")
     {
         seed, cases, only, keep,
     };
