@@ -43,14 +43,14 @@ sealed partial class FuzzCase
                 var value = held[member];
                 // Where no whole copy holds the member at all, nothing on the disk is left to lose.
                 var nothingLeft = !found.Any(copy => copy.Now?.GetValueOrDefault(member) is { Reads: true });
-                var accepted = nothingLeft || BroughtIntoRange(key, member) || unspoiled.Concat(asWritten).Any(option => Alike(option, value));
+                var accepted = nothingLeft || BroughtIntoRange(key, member) || unspoiled.Concat(asWritten).Any(option => Covers(value, option));
                 if (member == "currentCoin" && key == Constant.PLAYER_DATA)
                     coinFloor = accepted || sound.Count == 0 ? Coins(value) : Coins(sound[0].Value);
 
                 // What the launch read otherwise than the file holds it is named in a line of the log.
                 var inFile = found.FirstOrDefault(copy => copy.Name == Layout.Prefs);
                 var fileHadIt = inFile.Now != null && (inFile.Now.ContainsKey(member) || inFile.Then?.ContainsKey(member) == true);
-                var asTheFileHoldsIt = inFile.Now?.GetValueOrDefault(member) is { Reads: true } there && Alike(there.Value, value);
+                var asTheFileHoldsIt = inFile.Now?.GetValueOrDefault(member) is { Reads: true } there && Covers(value, there.Value);
                 if (accepted)
                 {
                     if (fileHadIt && !asTheFileHoldsIt && !Said(member, key))
@@ -86,7 +86,7 @@ sealed partial class FuzzCase
             foreach (var member in restored.Concat(kept).Distinct().Where(member => judged.Contains(member) && !BroughtIntoRange(key, member)))
             {
                 var copies = found.Select(copy => copy.Now?.GetValueOrDefault(member)).Where(now => now is { Reads: true });
-                if (!copies.Any(now => Alike(now!.Value.Value, held[member])))
+                if (!copies.Any(now => Covers(held[member], now!.Value.Value)))
                     Untrue(line, member, "what no copy holds");
             }
 
@@ -112,6 +112,12 @@ sealed partial class FuzzCase
     bool BroughtIntoRange(string key, string member) => Logged.Any(line => line.Contains($"{key} is brought into range", StringComparison.Ordinal)
         && (line.Contains($": {member} ", StringComparison.Ordinal) || line.Contains($", {member} ", StringComparison.Ordinal)
             || line.Contains($": {member}[", StringComparison.Ordinal) || line.Contains($", {member}[", StringComparison.Ordinal)));
+
+    /// <summary>The game holds all that a value holds: the value itself, or a map with at least its entries, such as one
+    /// that the launch gives an entry for a zone that the record had not reached.</summary>
+    static bool Covers(JsonNode? held, JsonNode? value) => held is JsonObject map && value is JsonObject entries
+        ? entries.All(entry => map.ContainsKey(entry.Key) && Alike(entry.Value, map[entry.Key]))
+        : Alike(value, held);
 
     static bool Alike(JsonNode? written, JsonNode? held)
     {
