@@ -148,7 +148,7 @@ sealed partial class FuzzCase
     [GeneratedRegex(@"[Tt]aken from the backup: ([^.]+)\.")]
     private static partial Regex FromBackup();
 
-    [GeneratedRegex(@"cannot be read and is taken from the backup")]
+    [GeneratedRegex(@"cannot be read[^.;]* and is taken from the backup")]
     private static partial Regex WholeFromBackup();
 
     [GeneratedRegex(@"(?:^|\. )Kept: ([^.]+)\.")]
