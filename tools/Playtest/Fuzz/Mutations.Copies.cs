@@ -101,19 +101,20 @@ static partial class Mutations
     }
 
     /// <summary>A write that put its whole draft down and was killed before the draft took the file's place, the file
-    /// damaged as well.</summary>
+    /// damaged as well. The draft is written by the store itself, from the file as its write left it, so that it says
+    /// what any newer write says of itself.</summary>
     static string WholeDraft(Spoiler spoiler, RandomStream dice)
     {
         var folder = spoiler.Folder;
-        if (folder.Top(Layout.Prefs) is not { } top || folder.Record(Layout.Prefs, Constant.PLAYER_DATA) is not { } player)
+        if (folder.Writes.GetValueOrDefault(Layout.Prefs) is not { } last
+            || new Layout { Files = { [Layout.Prefs] = last.Text } }.Record(Layout.Prefs, Constant.PLAYER_DATA) is not { } player)
             return $"{Layout.Prefs} is not there to draft from";
 
         var paid = dice.Range(1, 5000);
-        player["currentCoin"] = (folder.Coins(Layout.Prefs, Constant.PLAYER_DATA) ?? 0) + paid;
-        top[Constant.PLAYER_DATA] = player.ToJsonString(Written);
-        var draft = top.ToJsonString(Written);
+        player["currentCoin"] = (player["currentCoin"]?.GetValue<int>() ?? 0) + paid;
+        var draft = NewerWrite(last.Text, Constant.PLAYER_DATA, player.ToJsonString(Written));
         folder.Files[Layout.Draft] = draft;
-        folder.Writes[Layout.Draft] = new(draft, -1);
+        folder.Writes[Layout.Draft] = new(draft, last.Age - 1);
 
         var text = folder.Text(Layout.Prefs);
         var how = dice.Range(0, 3);
@@ -125,8 +126,27 @@ static partial class Mutations
         };
         var noBackup = dice.Chance(0.3f) && folder.Files.Remove(Layout.Backup);
         string[] hows = ["with xyz after it", "cut short", "left empty"];
-        return $"a whole prefs.json.new paying {paid} more coins, beside a prefs.json {hows[how]}"
-            + (noBackup ? " and no backup" : "");
+        return $"a whole prefs.json.new paying {paid} more coins, beside a prefs.json {hows[how]}" + (noBackup ? " and no backup" : "");
+    }
+
+    /// <summary>The file that the store writes next after the given one, with one value set.</summary>
+    static string NewerWrite(string file, string key, string value)
+    {
+        var place = Directory.CreateTempSubdirectory("tarsk-draft-");
+        var outer = Log.Sink;
+        Log.Sink = (_, _) => { };
+        try
+        {
+            File.WriteAllText(Path.Combine(place.FullName, Layout.Prefs), file);
+            using (var store = new FilePreferenceStore(place.FullName))
+                store.Set(key, value);
+            return File.ReadAllText(Path.Combine(place.FullName, Layout.Prefs));
+        }
+        finally
+        {
+            Log.Sink = outer;
+            place.Delete(recursive: true);
+        }
     }
 
     static string MapEntry(Spoiler spoiler, RandomStream dice)
