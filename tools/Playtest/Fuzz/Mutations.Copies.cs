@@ -184,7 +184,7 @@ static partial class Mutations
             2 => Missing(spoiler, dice) + "; ",
             _ => WholeDraft(spoiler, dice) + "; ",
         };
-        return before + KillAtRename.Apply(folder, dice.Range(1, 3));
+        return before + KillAtRename.Apply(folder, dice.Range(1, 4));
 
         string Damaged()
         {
