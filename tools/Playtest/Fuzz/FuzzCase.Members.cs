@@ -47,10 +47,11 @@ sealed partial class FuzzCase
                 if (member == "currentCoin" && key == Constant.PLAYER_DATA)
                     coinFloor = accepted || sound.Count == 0 ? Coins(value) : Coins(sound[0].Value);
 
-                // What the launch read otherwise than the file holds it is named in a line of the log.
+                // What the launch read otherwise than the file or a copy as new as the file holds it is named in a line of the log.
                 var inFile = found.FirstOrDefault(copy => copy.Name == Layout.Prefs);
                 var fileHadIt = inFile.Now != null && (inFile.Now.ContainsKey(member) || inFile.Then?.ContainsKey(member) == true);
-                var asTheFileHoldsIt = inFile.Now?.GetValueOrDefault(member) is { Reads: true } there && Covers(value, there.Value);
+                var asTheFileHoldsIt = found.Any(copy => copy.Age <= inFile.Age
+                    && copy.Now?.GetValueOrDefault(member) is { Reads: true } there && Covers(value, there.Value));
                 if (accepted)
                 {
                     if (fileHadIt && !asTheFileHoldsIt && !Said(member, key))
@@ -80,7 +81,9 @@ sealed partial class FuzzCase
     {
         foreach (var line in Logged.Where(line => line.Contains(key, StringComparison.Ordinal)))
         {
-            var everyMember = judged.Where(held.ContainsKey);
+            // A line that speaks of the whole record speaks of every member but those that it names otherwise.
+            var otherwise = Listed(LeftAtDefault(), line).Concat(Listed(EntriesKept(), line)).ToHashSet();
+            var everyMember = judged.Where(member => held.ContainsKey(member) && !otherwise.Contains(member)).ToList();
             var restored = Listed(FromBackup(), line).Concat(WholeFromBackup().IsMatch(line) ? everyMember : []);
             var kept = Listed(Kept(), line).Concat(EveryMemberKept().IsMatch(line) ? everyMember : []);
             foreach (var member in restored.Concat(kept).Distinct().Where(member => judged.Contains(member) && !BroughtIntoRange(key, member)))
@@ -92,7 +95,7 @@ sealed partial class FuzzCase
 
             foreach (var member in Listed(LeftAtDefault(), line).Where(member => judged.Contains(member) && !BroughtIntoRange(key, member)))
             {
-                if (!Alike(fresh[member], held[member]))
+                if (!Covers(held[member], fresh[member]))
                     Untrue(line, member, $"not its default {Shown(fresh[member])}");
             }
 
@@ -107,7 +110,8 @@ sealed partial class FuzzCase
         held.Select(member => member.Key).Where(member => IsRead(key, member) && !Calendar.Contains(member));
 
     static IEnumerable<string> Listed(Regex list, string line) =>
-        list.Matches(line).SelectMany(match => match.Groups[1].Value.Split(", ", StringSplitOptions.TrimEntries));
+        list.Matches(line).SelectMany(match => match.Groups[1].Value.Split(", ", StringSplitOptions.TrimEntries))
+            .Select(named => named.Split(' ')[0]);
 
     bool BroughtIntoRange(string key, string member) => Logged.Any(line => line.Contains($"{key} is brought into range", StringComparison.Ordinal)
         && (line.Contains($": {member} ", StringComparison.Ordinal) || line.Contains($", {member} ", StringComparison.Ordinal)
@@ -156,6 +160,9 @@ sealed partial class FuzzCase
 
     [GeneratedRegex(@"every member of it reads and is kept")]
     private static partial Regex EveryMemberKept();
+
+    [GeneratedRegex(@"entries that read are kept: ([^.]+)\.")]
+    private static partial Regex EntriesKept();
 
     [GeneratedRegex(@"[Ll]eft at (?:their|its) defaults?: ([^.]+)\.")]
     private static partial Regex LeftAtDefault();
