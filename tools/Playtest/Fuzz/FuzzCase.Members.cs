@@ -27,6 +27,9 @@ sealed partial class FuzzCase
             var fresh = JsonSerializer.SerializeToNode(Activator.CreateInstance(Held(key).GetType()), WithFields)!.AsObject();
             var found = copies.Select(copy => (copy.Name, Age: copy.Write?.Age ?? int.MaxValue, Now: LooseJson.Record(copy.Top, key),
                 Then: copy.Write is { } write ? LooseJson.Record(write.Text, key) : null)).ToList();
+            var damaged = Layout.CopyNames.Where(name => folder.Files.ContainsKey(name) && !copies.Exists(copy => copy.Name == name))
+                .Select(name => (Name: name, Age: folder.Writes.GetValueOrDefault(name)?.Age ?? int.MaxValue,
+                    Now: LooseJson.Record(LooseJson.Members(folder.Files[name]), key)));
             var writes = folder.Writes.Values.Select(write => (write.Age, Record: LooseJson.Record(write.Text, key))).ToList();
             var judged = Judged(key, held).ToList();
             List<string> lost = [], unlogged = [];
@@ -38,7 +41,8 @@ sealed partial class FuzzCase
                 var newest = sound.Count > 0 ? sound[0].Age : int.MaxValue;
                 var unspoiled = writes.Where(write => write.Age <= newest && write.Record?.GetValueOrDefault(member) is { Reads: true })
                     .Select(write => write.Record![member].Value);
-                var asWritten = found.Where(copy => copy.Age <= newest && copy.Now?.GetValueOrDefault(member) is { Reads: true })
+                // A damaged copy is read as far as it goes for what it says as written, never for what is sound.
+                var asWritten = found.Select(copy => (copy.Name, copy.Age, copy.Now)).Concat(damaged).Where(copy => copy.Age <= newest && copy.Now?.GetValueOrDefault(member) is { Reads: true })
                     .Select(copy => copy.Now![member].Value);
                 var value = held[member];
                 // Where no whole copy holds the member at all, nothing on the disk is left to lose.
@@ -93,9 +97,10 @@ sealed partial class FuzzCase
                     Untrue(line, member, "what no copy holds");
             }
 
+            // A member whose default is nothing is built afresh by the game, however it then fills it.
             foreach (var member in Listed(LeftAtDefault(), line).Where(member => judged.Contains(member) && !BroughtIntoRange(key, member)))
             {
-                if (!Covers(held[member], fresh[member]))
+                if (fresh[member] != null && !Covers(held[member], fresh[member]))
                     Untrue(line, member, $"not its default {Shown(fresh[member])}");
             }
 
