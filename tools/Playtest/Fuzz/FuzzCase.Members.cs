@@ -74,7 +74,7 @@ sealed partial class FuzzCase
             if (unlogged.Count > 0)
                 Fail("mend not logged", $"{key}, {unlogged.Count} of its members, and no line of the log names them: {string.Join("; ", unlogged)}.");
 
-            CheckMendWords(key, held, fresh, found.Select(copy => (copy.Name, copy.Now)).ToList(), judged);
+            CheckMendWords(key, held, fresh, [.. found.Select(copy => (copy.Name, copy.Now)), .. damaged.Select(copy => (copy.Name, copy.Now))], judged);
         }
     }
 
