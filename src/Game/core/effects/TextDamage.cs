@@ -22,14 +22,25 @@ public class TextDamage : PoolingObject
     /// <summary>A critical hit's number is drawn over the others.</summary>
     public int critOrderBoost = 1;
 
+    // Rounding slack at the end of a phase, as a tween allows.
+    const double PhaseSlack = 1e-6;
+
     Color? outline;
     int order;
     bool styled;
 
-    readonly Action fadeOut;
-    readonly Action despawn;
-
-    public TextDamage() => (fadeOut, despawn) = (FadeOut, Despawn);
+    // The rise: each phase lasts the pooler's fade time, eased out; the first drifts, grows and fades in, the second
+    // fades to the end alpha, and a phase that ends gives the rest of its frame to nothing, as a tween that follows does.
+    Vector2 from;
+    Vector2 to;
+    float fromSize;
+    float toSize;
+    float fromAlpha;
+    float seconds;
+    double age;
+    bool fading;
+    bool rising;
+    bool listed;
 
     static ObjectPooler Look => ObjectPooler.Instance;
 
@@ -44,8 +55,8 @@ public class TextDamage : PoolingObject
         textDamage.Outline = critical && critOutline != null ? critOutline : outline;
         textDamage.Order = critical ? order + critOrderBoost : order;
         Stack();
-        textDamage.FontSize = Look.normalTextSize / 2;
-        Node.MoveTo(Position + Rng.Decor.InUnitCircle * Look.textRandomOffset, Look.fadeTime);
+        textDamage.FontSize = fromSize = Look.normalTextSize / 2;
+        (from, to) = (Position, Position + Rng.Decor.InUnitCircle * Look.textRandomOffset);
         textDamage.Tint = type switch
         {
             ETextType.HitPlayer => Look.hitPlayerTextColor,
@@ -53,14 +64,54 @@ public class TextDamage : PoolingObject
             ETextType.HealPlayer => Look.healTextColor,
             _ => Look.normalHitColor,
         };
-        textDamage.FontSizeTo(type == ETextType.CritEnemy ? Look.critTextSize : Look.normalTextSize, Look.fadeTime);
-        textDamage.FadeTo(1, Look.fadeTime).OnDone(fadeOut);
+        toSize = type == ETextType.CritEnemy ? Look.critTextSize : Look.normalTextSize;
+        (fromAlpha, seconds, age, fading, rising) = (textDamage.Alpha, Look.fadeTime, 0, false, true);
+        if (!listed)
+        {
+            Look.FloatingNumbers.Add(this);
+            listed = true;
+        }
     }
 
     public override void Despawn()
     {
         textDamage.KillTweens();
+        rising = false;
         base.Despawn();
+    }
+
+    protected override void OnDisabled()
+    {
+        rising = false;
+        base.OnDisabled();
+    }
+
+    /// <summary>Ages the number by a frame; false once it has gone, when it leaves its system's list.</summary>
+    internal bool Rise(float frame)
+    {
+        if (!rising || !Exists)
+            return listed = false;
+
+        age += frame;
+        var done = age >= seconds - PhaseSlack;
+        var progress = done ? 1 : Ease.OutQuad.At((float)(age / seconds));
+        if (!fading)
+        {
+            Node.Position = done ? to : from + (to - from) * progress;
+            textDamage.FontSize = done ? toSize : fromSize + (toSize - fromSize) * progress;
+            textDamage.Alpha = done ? 1 : fromAlpha + (1 - fromAlpha) * progress;
+            if (done)
+                (fading, age) = (true, 0);
+
+            return true;
+        }
+
+        textDamage.Alpha = done ? EndAlpha : 1 + (EndAlpha - 1) * progress;
+        if (!done)
+            return true;
+
+        Despawn();
+        return listed = false;
     }
 
     void Write(float value, ETextType type)
@@ -89,6 +140,4 @@ public class TextDamage : PoolingObject
         var side = row % 2 == 0 ? -1 : 1;
         textDamage.Node.LocalPosition = new Vector2(side * rowHeight * 0.35f * ((row + 1) / 2), row * rowHeight);
     }
-
-    void FadeOut() => textDamage.FadeTo(EndAlpha, Look.fadeTime).OnDone(despawn);
 }

@@ -17,6 +17,11 @@ public partial class ObjectPooler
     /// <summary>The rows that floating numbers take near one another.</summary>
     public NumberStack numberStack = new();
 
+    FloatingNumbers? floatingNumbers;
+
+    /// <summary>The system that moves the floating numbers, which lives beside the pools.</summary>
+    internal FloatingNumbers FloatingNumbers => floatingNumbers ??= Node.Add(new FloatingNumbers());
+
     public required ItemInGame ingameItemPrefabs;
     public required ChestInGame chestTemplate;
     public required BossChestDirection bossChestDirection;
