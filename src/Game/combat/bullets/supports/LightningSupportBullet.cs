@@ -29,9 +29,11 @@ public class LightningSupportBullet : PlayerBullet
 
     readonly Action fall;
     readonly Action castDamage;
+    readonly Action nextRing;
     PoolingObject? warningObj;
+    int ring;
 
-    public LightningSupportBullet() => (fall, castDamage) = (Fall, CastDamage);
+    public LightningSupportBullet() => (fall, castDamage, nextRing) = (Fall, CastDamage, NextRing);
 
     public override void ShotBullet()
     {
@@ -53,9 +55,16 @@ public class LightningSupportBullet : PlayerBullet
         Flash(tarPos, areaScale * fxScale);
         DamageAround(tarPos);
         if (exploseNumb <= 0)
+        {
             Despawn();
-        else
-            Run(IEExplose());
+            return;
+        }
+
+        // The rings follow on a chain of timers, which a cast with rings does not have to allocate.
+        Helper.SpawnEffect(grounFx, Position, null, areaScale * RingBlastLook);
+        icon.Active = false;
+        ring = 0;
+        disposable.After(exploseDelay, nextRing);
     }
 
     public void Explose(Vector2 position)
@@ -74,22 +83,20 @@ public class LightningSupportBullet : PlayerBullet
         SoundManager.Instance.PlaySoundFx(hitSfx);
     }
 
-    IEnumerator<Wait> IEExplose()
+    void NextRing()
     {
-        Helper.SpawnEffect(grounFx, Position, null, areaScale * RingBlastLook);
-        icon.Active = false;
-        for (var ring = 1; ring <= exploseNumb; ring++)
-        {
-            yield return Wait.Seconds(exploseDelay);
+        ring++;
 
-            // Whole degrees: seven blasts stand 51 apart.
-            for (var blast = 0; blast < exploseDir; blast++)
-            {
-                var angle = Geometry.FullTurn / exploseDir * blast;
-                Explose(Helper.GetPositionFromAngle(Position, angle, stepDistance * Radius * ring));
-            }
+        // Whole degrees: seven blasts stand 51 apart.
+        for (var blast = 0; blast < exploseDir; blast++)
+        {
+            var angle = Geometry.FullTurn / exploseDir * blast;
+            Explose(Helper.GetPositionFromAngle(Position, angle, stepDistance * Radius * ring));
         }
 
-        Despawn();
+        if (ring < exploseNumb)
+            disposable.After(exploseDelay, nextRing);
+        else
+            Despawn();
     }
 }
