@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace VQ.Data;
@@ -14,7 +15,7 @@ sealed class RecordCopy
     public RecordCopy(object? stored)
     {
         if (stored is string text)
-            members = JsonMembers.Read(WithNamedNumbersQuoted(text), out _, out repeated);
+            members = JsonMembers.Read(Repaired(text), out _, out repeated);
     }
 
     /// <summary>Whether the stored value was a JSON object at all.</summary>
@@ -25,24 +26,30 @@ sealed class RecordCopy
     /// <summary>Whether the member's name is given more than once, which makes it unreadable rather than missing.</summary>
     public bool Repeats(string member) => repeated.ContainsKey(member);
 
-    /// <summary>The text with every bare <c>NaN</c>, <c>Infinity</c> and <c>-Infinity</c> put in quotes.</summary>
-    /// <remarks>Such a number is no JSON, and would end the reading of the object there; quoted, it is a string where a
-    /// number belongs, so that it costs its own member only and those after it still read.</remarks>
-    static string WithNamedNumbersQuoted(string text)
+    /// <summary>The text with its lexical damage inside a token repaired: every bare <c>NaN</c>, <c>Infinity</c> and
+    /// <c>-Infinity</c> put in quotes, and every raw control character inside a string written as its escape.</summary>
+    /// <remarks>Damage inside a token would end the reading of the whole object there; repaired into the token it spoils,
+    /// it costs only the member where it lies, which then reads or not as any other: a quoted NaN is a string where a
+    /// number belongs, and a date or a name holding a NUL is no date or name.</remarks>
+    static string Repaired(string text)
     {
-        if (!text.Contains("NaN", StringComparison.Ordinal) && !text.Contains("Infinity", StringComparison.Ordinal))
+        if (text.AsSpan().IndexOfAnyInRange('\0', '\u001f') < 0
+            && !text.Contains("NaN", StringComparison.Ordinal) && !text.Contains("Infinity", StringComparison.Ordinal))
             return text;
 
-        var quoted = new StringBuilder(text.Length + 16);
+        var repaired = new StringBuilder(text.Length + 16);
         var inString = false;
         for (var at = 0; at < text.Length; at++)
         {
             var c = text[at];
             if (inString)
             {
-                quoted.Append(c);
-                if (c == '\\' && at + 1 < text.Length)
-                    quoted.Append(text[++at]);
+                if (c < ' ')
+                    repaired.Append(CultureInfo.InvariantCulture, $"\\u{(int)c:x4}");
+                else
+                    repaired.Append(c);
+                if (c == '\\' && at + 1 < text.Length && text[at + 1] >= ' ')
+                    repaired.Append(text[++at]);
                 else if (c == '"')
                     inString = false;
                 continue;
@@ -52,13 +59,13 @@ sealed class RecordCopy
                 inString = true;
             else if (NamedNumberAt(text, at) is { } word)
             {
-                quoted.Append('"').Append(word).Append('"');
+                repaired.Append('"').Append(word).Append('"');
                 at += word.Length - 1;
                 continue;
             }
-            quoted.Append(c);
+            repaired.Append(c);
         }
-        return quoted.ToString();
+        return repaired.ToString();
     }
 
     static string? NamedNumberAt(string text, int at)

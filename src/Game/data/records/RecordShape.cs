@@ -83,10 +83,15 @@ sealed class RecordShape(JsonTypeInfo shape)
         return new(record, gaps, detail);
     }
 
-    /// <summary>The member from the newest copy in which it, or some of its entries, reads; from is -1 when none.</summary>
+    /// <summary>The member from the newest copy in which it reads, or in which some entries of its map read; from is -1
+    /// when none.</summary>
+    /// <remarks>A map's entries are matched by their keys, so each reads from the newest copy in which it reads; a list's
+    /// have nothing to match them by, so a list reads only whole, and keeps the entries of its newest copy that read only
+    /// when no copy holds it whole.</remarks>
     (object? Value, int From, string? Note) Find(RecordCopy[] copies, JsonPropertyInfo member)
     {
         var absentAt = -1;
+        var isMap = typeof(IDictionary).IsAssignableFrom(member.PropertyType);
         for (var at = 0; at < copies.Length; at++)
         {
             switch (Read(copies[at], member, out var value))
@@ -96,60 +101,65 @@ sealed class RecordShape(JsonTypeInfo shape)
                 case MemberReading.Read:
                     absentAt = absentAt < 0 ? at : absentAt;
                     continue;
-                case MemberReading.Unreadable when Entries(copies, at, member) is ({ } entries, { } note):
+                case MemberReading.Unreadable when isMap && MapEntries(copies, at, member) is ({ } entries, { } note):
                     return (entries, at, note);
             }
+        }
+
+        for (var at = 0; at < copies.Length && !isMap; at++)
+        {
+            if (Read(copies[at], member, out _) == MemberReading.Unreadable && ListEntries(copies[at], member) is { } entries)
+                return (entries, at, member.Name);
         }
         return (null, absentAt, null);
     }
 
-    /// <summary>The entries of a map or a list that read in the copy at <paramref name="at"/>, and a note of where
-    /// they came from; null when there are none. Each entry of a map reads from the newest copy in which it reads.</summary>
-    (object?, string?) Entries(RecordCopy[] copies, int at, JsonPropertyInfo member)
+    /// <summary>The entries of a map that read, each from the newest copy from <paramref name="at"/> on in which it
+    /// reads, and a note of those that came from an older copy; null when none reads.</summary>
+    (object?, string?) MapEntries(RecordCopy[] copies, int at, JsonPropertyInfo member)
     {
         var type = member.PropertyType;
-        if (copies[at][member.Name] is not { } raw)
+        if (copies[at][member.Name] is not { } raw || JsonMembers.Read(raw, out _) == null)
             return (null, null);
 
-        if (typeof(IDictionary).IsAssignableFrom(type))
+        // The game only ever adds entries to a map, so one that the newer copy lacks was lost with the damage too.
+        var map = (IDictionary)Format.GetTypeInfo(type).CreateObject!();
+        HashSet<string> decided = [];
+        List<string> older = [];
+        for (var copy = at; copy < copies.Length; copy++)
         {
-            if (JsonMembers.Read(raw, out _) == null)
-                return (null, null);
+            if (copies[copy][member.Name] is not { } text || JsonMembers.Read(text, out _) is not { } entries)
+                continue;
 
-            // The game only ever adds entries to a map, so one that the newer copy lacks was lost with the damage too.
-            var map = (IDictionary)Format.GetTypeInfo(type).CreateObject!();
-            HashSet<string> decided = [];
-            List<string> older = [];
-            for (var copy = at; copy < copies.Length; copy++)
+            foreach (var (name, entryText) in entries)
             {
-                if (copies[copy][member.Name] is not { } text || JsonMembers.Read(text, out _) is not { } entries)
+                if (decided.Contains(name) || ReadEntry(name, entryText, type) is not { } entry || map.Contains(entry.Key))
                     continue;
 
-                foreach (var (name, entryText) in entries)
-                {
-                    if (decided.Contains(name) || ReadEntry(name, entryText, type) is not { } entry || map.Contains(entry.Key))
-                        continue;
-
-                    decided.Add(name);
-                    map[entry.Key] = entry.Value;
-                    if (copy > at)
-                        older.Add(Log.Escape(name, 40));
-                }
+                decided.Add(name);
+                map[entry.Key] = entry.Value;
+                if (copy > at)
+                    older.Add(Log.Escape(name, 40));
             }
-
-            return map.Count == 0 ? (null, null)
-                : (map, older.Count > 0 ? $"{member.Name} (from the backup: {string.Join(", ", older)})" : member.Name);
         }
 
-        if (type.IsArray || !typeof(IList).IsAssignableFrom(type))
-            return (null, null);
+        return map.Count == 0 ? (null, null)
+            : (map, older.Count > 0 ? $"{member.Name} (from the backup: {string.Join(", ", older)})" : member.Name);
+    }
+
+    /// <summary>The entries of a list that read in the copy; null when none reads, or the member is no list.</summary>
+    static IList? ListEntries(RecordCopy copy, JsonPropertyInfo member)
+    {
+        var type = member.PropertyType;
+        if (copy[member.Name] is not { } raw || type.IsArray || !typeof(IList).IsAssignableFrom(type))
+            return null;
 
         var list = (IList)Format.GetTypeInfo(type).CreateObject!();
         try
         {
             using var document = JsonDocument.Parse(raw);
             if (document.RootElement.ValueKind != JsonValueKind.Array)
-                return (null, null);
+                return null;
 
             foreach (var item in document.RootElement.EnumerateArray())
             {
@@ -159,9 +169,9 @@ sealed class RecordShape(JsonTypeInfo shape)
         }
         catch (Exception e) when (OutsideText.CannotBeRead(e))
         {
-            return (null, null);
+            return null;
         }
-        return list.Count == 0 ? (null, null) : (list, member.Name);
+        return list.Count == 0 ? null : list;
     }
 
     // Each entry is read as a map of its own, so that its key is read as the whole would read it.
