@@ -139,7 +139,7 @@ public class SavedRecordTests
                 "currentCoin":77,"maxMapUnlock":3,"currentMap":9,"currentVehicle":99,"vehicleUpgrades":null,
                 "dataZoneRecord":{"2":50},"dailyLoginReceived":[true,true],"dailyLoginToDay":12
                 """)
-            .With(EquipmentKey, """{"lstEquipmentOwned":[null,"Gone_Rare/a","Mini_Saw_Rare/b"],"equipmentEquiped":null}""")
+            .With(EquipmentKey, """{"lstEquipmentOwned":[null,"Gone_Rare/a","Mini_Saw_Rare/b"],"equipmentEquiped":[]}""")
             .With(TowerKey, """{"maxLevelUnlock":4,"dicReceivedReward":{},"dicTowerRecord":null}""");
 
         using var game = TestGame.InRun(GameType.Campaign, setup);

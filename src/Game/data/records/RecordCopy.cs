@@ -26,11 +26,12 @@ sealed class RecordCopy
     /// <summary>Whether the member's name is given more than once, which makes it unreadable rather than missing.</summary>
     public bool Repeats(string member) => repeated.ContainsKey(member);
 
-    /// <summary>The text with its lexical damage inside a token repaired: every bare <c>NaN</c>, <c>Infinity</c> and
-    /// <c>-Infinity</c> put in quotes, and every raw control character inside a string written as its escape.</summary>
-    /// <remarks>Damage inside a token would end the reading of the whole object there; repaired into the token it spoils,
-    /// it costs only the member where it lies, which then reads or not as any other: a quoted NaN is a string where a
-    /// number belongs, and a date or a name holding a NUL is no date or name.</remarks>
+    /// <summary>The text with its lexical damage inside a token repaired: a word that JSON lacks (a bare <c>NaN</c>,
+    /// <c>Infinity</c> or <c>-Infinity</c>, or a run of control characters that are no white space) written as the
+    /// string that spells it, and every raw control character inside a string written as its escape.</summary>
+    /// <remarks>Such damage would end the reading of the whole object there; repaired into a token, it costs only the
+    /// member where it lies, which then reads or not as any other: a quoted NaN or NUL is a string where a number
+    /// belongs, and a date or a name holding a NUL is no date or name.</remarks>
     static string Repaired(string text)
     {
         if (text.AsSpan().IndexOfAnyInRange('\0', '\u001f') < 0
@@ -44,41 +45,52 @@ sealed class RecordCopy
             var c = text[at];
             if (inString)
             {
-                if (c < ' ')
-                    repaired.Append(CultureInfo.InvariantCulture, $"\\u{(int)c:x4}");
-                else
-                    repaired.Append(c);
+                Append(repaired, c);
                 if (c == '\\' && at + 1 < text.Length && text[at + 1] >= ' ')
                     repaired.Append(text[++at]);
                 else if (c == '"')
                     inString = false;
-                continue;
             }
-
-            if (c == '"')
-                inString = true;
-            else if (NamedNumberAt(text, at) is { } word)
+            else if (BareWordAt(text, at) is var length and > 0)
             {
-                repaired.Append('"').Append(word).Append('"');
-                at += word.Length - 1;
-                continue;
+                repaired.Append('"');
+                foreach (var letter in text.AsSpan(at, length))
+                    Append(repaired, letter);
+                repaired.Append('"');
+                at += length - 1;
             }
-            repaired.Append(c);
+            else
+            {
+                inString = c == '"';
+                repaired.Append(c);
+            }
         }
         return repaired.ToString();
     }
 
-    static string? NamedNumberAt(string text, int at)
+    static void Append(StringBuilder text, char c)
     {
-        if (at > 0 && char.IsLetterOrDigit(text[at - 1]))
-            return null;
+        if (c < ' ')
+            text.Append(CultureInfo.InvariantCulture, $"\\u{(int)c:x4}");
+        else
+            text.Append(c);
+    }
+
+    /// <returns>The length of the word that JSON lacks at <paramref name="at"/>, outside a string; 0 when there is none.</returns>
+    static int BareWordAt(string text, int at)
+    {
+        var end = at;
+        while (end < text.Length && text[end] < ' ' && text[end] is not ('\t' or '\n' or '\r'))
+            end++;
+        if (end > at || at > 0 && char.IsLetterOrDigit(text[at - 1]))
+            return end - at;
 
         foreach (var word in (ReadOnlySpan<string>)["-Infinity", "Infinity", "NaN"])
         {
-            var end = at + word.Length;
+            end = at + word.Length;
             if (string.CompareOrdinal(text, at, word, 0, word.Length) == 0 && (end == text.Length || !char.IsLetterOrDigit(text[end])))
-                return word;
+                return word.Length;
         }
-        return null;
+        return 0;
     }
 }

@@ -20,8 +20,10 @@ sealed class RecordShape(JsonTypeInfo shape)
 
     public List<JsonPropertyInfo> Members { get; } = [.. shape.Properties.Where(member => member.Set != null && member.Get != null)];
 
-    // A list or a map that the fresh record holds is never written as null, so a null one was spoiled.
-    public bool IsLostNull(JsonPropertyInfo member, object? value) => value == null && member.Get!(fresh) != null;
+    // A list or a map that the fresh record holds is never written as null, nor is an entry of a list, so a null one
+    // was spoiled.
+    public bool IsLostNull(JsonPropertyInfo member, object? value) =>
+        value == null ? member.Get!(fresh) != null : value is IList list && list.Contains(null);
 
     public bool Reads(RecordCopy copy, JsonPropertyInfo member) => Read(copy, member, out var value) == MemberReading.Read && value != null;
 
@@ -163,8 +165,8 @@ sealed class RecordShape(JsonTypeInfo shape)
 
             foreach (var item in document.RootElement.EnumerateArray())
             {
-                if (TryRead($"[{item.GetRawText()}]", type, out var read))
-                    list.Add(((IList)read!)[0]);
+                if (TryRead($"[{item.GetRawText()}]", type, out var read) && ((IList)read!)[0] is { } entry)
+                    list.Add(entry);
             }
         }
         catch (Exception e) when (OutsideText.CannotBeRead(e))

@@ -87,7 +87,7 @@ public static class SavedRecords
         }
 
         fault = shape.Members.FirstOrDefault(member => current[member.Name] == null) is { } missing ? $"{missing.Name} is missing."
-            : shape.Members.FirstOrDefault(member => shape.IsLostNull(member, member.Get!(record))) is { } gone ? $"{gone.Name} is null."
+            : shape.Members.FirstOrDefault(member => shape.IsLostNull(member, member.Get!(record))) is { } gone ? $"{gone.Name} is or holds null."
             : shape.Members.FirstOrDefault(member => member.Get!(record) == null && shape.Reads(backup, member)) is { } absent
                 ? $"{absent.Name} is null, and the backup holds it."
             : "";
