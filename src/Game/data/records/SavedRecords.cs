@@ -13,10 +13,10 @@ public static class SavedRecords
     /// member, and each entry of a map, then reads from the newest copy of the record in which it reads, the file's or
     /// else the backup's, and takes its default where it reads in neither; a list, whose entries have no names to match,
     /// reads only whole, and keeps the entries of its newest copy that read only when no copy holds it whole. Damage
-    /// inside one token, such as a bare NaN or a raw control character in a string, costs only the member where it lies.
-    /// A copy is the record only when at least half its members read: else it
-    /// is some other text, and none of it is used. A null map is an absent one, so an older copy's map counts over it.
-    /// The stored text of a record that is mended is kept as it was, and the mend is told in one line.</remarks>
+    /// inside one token, such as a bare NaN or a raw control character in a string or out of one, costs only the member
+    /// where it lies. A copy is the record only when at least half its members read: else it is some other text, and none
+    /// of it is used. A null map is an absent one, so an older copy's map counts over it. The stored text of a record that
+    /// is mended is kept as it was, and the mend is told in one line.</remarks>
     public static T? Load<T>(string key) where T : class
     {
         var stored = Prefs.GetStored(key);
