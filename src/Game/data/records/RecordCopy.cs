@@ -14,12 +14,18 @@ sealed class RecordCopy
 
     public RecordCopy(object? stored)
     {
-        if (stored is string text)
-            members = JsonMembers.Read(Repaired(text), out _, out repeated);
+        if (stored is not string text)
+            return;
+
+        members = JsonMembers.Read(Repaired(text), out var fault, out repeated);
+        Whole = fault.Length == 0;
     }
 
     /// <summary>Whether the stored value was a JSON object at all.</summary>
     public bool IsObject => members != null;
+
+    /// <summary>Whether the text is one whole object, rather than one that damage cuts short.</summary>
+    public bool Whole { get; }
 
     public string? this[string member] => members?.GetValueOrDefault(member);
 

@@ -27,9 +27,18 @@ sealed class RecordShape(JsonTypeInfo shape)
 
     public bool Reads(RecordCopy copy, JsonPropertyInfo member) => Read(copy, member, out var value) == MemberReading.Read && value != null;
 
-    public bool IsRecord(RecordCopy copy) => copy.IsObject && 2 * ReadIn(copy) >= Members.Count;
+    /// <summary>Whether the copy is this record at all: at least half the members that it could hold read. A whole text
+    /// could hold them all; one that damage cuts short says nothing of the members past the damage, so only those that it
+    /// gives before it count.</summary>
+    public bool IsRecord(RecordCopy copy) => copy.IsObject && ReadIn(copy) is var read and > 0 && 2 * read >= CouldHold(copy);
 
-    public string Counted(RecordCopy copy) => $" Of its {Members.Count} members, {ReadIn(copy)} read.";
+    public string Counted(RecordCopy copy) => $" Of the {CouldHold(copy)} members that it could hold, {ReadIn(copy)} read.";
+
+    /// <summary>Whether any member reads in the copy.</summary>
+    public bool Holds(RecordCopy copy) => ReadIn(copy) > 0;
+
+    int CouldHold(RecordCopy copy) =>
+        copy.Whole ? Members.Count : Members.Count(member => Read(copy, member, out _) is not MemberReading.Missing);
 
     int ReadIn(RecordCopy copy) => Members.Count(member => Read(copy, member, out _) is MemberReading.Read);
 

@@ -14,8 +14,9 @@ public static class SavedRecords
     /// else the backup's, and takes its default where it reads in neither; a list, whose entries have no names to match,
     /// reads only whole, and keeps the entries of its newest copy that read only when no copy holds it whole. Damage
     /// inside one token, such as a bare NaN or a raw control character in a string or out of one, costs only the member
-    /// where it lies. A copy is the record only when at least half its members read: else it is some other text, and none
-    /// of it is used. A null map is an absent one, so an older copy's map counts over it. The stored text of a record that
+    /// where it lies. A copy is the record only when at least half the members that it could hold read (a text that damage
+    /// cuts short could hold only those before the damage): else it is some other text, and none of it is used while
+    /// another copy is the record. A null map is an absent one, so an older copy's map counts over it. The stored text of a record that
     /// is mended is kept as it was, and the mend is told in one line.</remarks>
     public static T? Load<T>(string key) where T : class
     {
@@ -34,9 +35,11 @@ public static class SavedRecords
         {
             var keptAs = key + UnreadableSuffix;
             Prefs.MoveUnreadable(key, keptAs);
+            // A copy that is not the record gives nothing while another copy is; where none is, what reads is all there is.
             var isRecord = shape.IsRecord(current);
-            RecordCopy[] copies = isRecord ? [current, backup] : shape.IsRecord(backup) ? [backup] : [];
-            if (copies.Length == 0)
+            var fromBackup = !isRecord && shape.IsRecord(backup);
+            RecordCopy[] copies = fromBackup ? [backup] : [current, backup];
+            if (!isRecord && !fromBackup && !shape.Holds(current) && !shape.Holds(backup))
             {
                 Log.Warning($"{key} cannot be read and starts afresh; its text is kept as {keptAs}.{shape.Counted(current)} {Log.Escape(fault)}");
                 return null;
@@ -46,8 +49,11 @@ public static class SavedRecords
             Save(key, (T)mend.Record);
             Log.Warning(isRecord
                 ? $"{key} {mend.Gaps}{mend.Detail} The rest is kept, and its text as {keptAs}. {Log.Escape(fault)}"
-                : $"{key} cannot be read as its record and is taken from the backup.{shape.Counted(current)}{mend.Detail} "
-                    + $"Its text is kept as {keptAs}. {Log.Escape(fault)}");
+                : fromBackup
+                    ? $"{key} cannot be read as its record and is taken from the backup.{shape.Counted(current)}{mend.Detail} "
+                        + $"Its text is kept as {keptAs}. {Log.Escape(fault)}"
+                    : $"{key} cannot be read as its record, and no copy of it is one, so only the members that read are kept."
+                        + $"{shape.Counted(current)}{mend.Detail} Its text is kept as {keptAs}. {Log.Escape(fault)}");
             return (T?)mend.Record;
         });
     }
