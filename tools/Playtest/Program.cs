@@ -23,16 +23,17 @@ static Command Balance()
 {
     var seeds = Number("--seeds", "Runs behind each win rate.", 20);
     var jobs = Number("--jobs", "Runs to play at a time.", Environment.ProcessorCount);
+    var shift = Number("--shift", "Added to every seed, to measure on another set of runs.", 0);
     var rows = new Option<string[]>("--only")
     {
         Description = "Measures only these rows.",
         DefaultValueFactory = _ => PaceReport.RowNames,
         AllowMultipleArgumentsPerToken = true,
     }.AcceptOnlyFromAmong(PaceReport.RowNames);
-    var command = new Command("balance", "Measures the game's pace, and fails when it misses an aim.") { seeds, jobs, rows };
+    var command = new Command("balance", "Measures the game's pace, and fails when it misses an aim.") { seeds, jobs, shift, rows };
     command.SetAction(async (given, _) =>
     {
-        var report = new PaceReport(new TrialPool(given.GetValue(jobs)), given.GetValue(seeds));
+        var report = new PaceReport(new TrialPool(given.GetValue(jobs), given.GetValue(shift)), given.GetValue(seeds));
         return await report.Print(given.GetRequiredValue(rows)) ? 0 : 1;
     });
     return command;

@@ -8,4 +8,7 @@ public enum CardHabit
 
     /// <summary>Always the card that a sensible player would want least.</summary>
     Contrary,
+
+    /// <summary>Always the card dealt at the top, as a player in a hurry takes.</summary>
+    Topmost,
 }

@@ -18,6 +18,9 @@ public static class CardTaste
         {
             CardHabit.Random => _ => whim.NextSingle(),
             CardHabit.Contrary => key => -Sensible(key),
+
+            // Every card rates the same, and the first dealt stands at the top.
+            CardHabit.Topmost => _ => 0,
             _ => Sensible,
         };
     }

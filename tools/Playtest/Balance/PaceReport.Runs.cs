@@ -11,6 +11,9 @@ sealed partial class PaceReport
     const int LateZone = 10;
     const int TopFloor = 40;
 
+    /// <summary>The longest that the tutorial may take, in real seconds with its popups.</summary>
+    const int TutorialSeconds = 240;
+
     // For figures that are not win rates.
     const int FewSeeds = 4;
 
@@ -30,14 +33,49 @@ sealed partial class PaceReport
 
     async Task<Finding[]> Tutorial()
     {
-        var habits = Enum.GetValues<CardHabit>();
         var tutorial = new RunTrial { Mode = GameType.Tutorial };
-        var runs = await pool.Play(habits.Length * seeds, seed => tutorial with { Picks = habits[seed % habits.Length] });
+        var skilled = Play(tutorial, Enum.GetValues<CardHabit>());
+        var novice = Play(tutorial with { Model = PlayerModel.Novice }, [CardHabit.Random, CardHabit.Topmost]);
+        var (runs, novices) = ((await skilled).SelectMany(habit => habit.Runs).ToArray(), await novice);
         return
         [
-            Finding.WinRate("with sensible, random and contrary picks", runs, 100, 100),
-            new("the longest", runs.Max(run => run.Seconds), "s", Most: 240),
+            Finding.WinRate("the autoplayer, with sensible, random, contrary and topmost picks", runs, 100, 100),
+            new("the autoplayer's longest", runs.Max(run => run.Seconds), "s", Most: TutorialSeconds),
+            .. novices.Select(habit => Finding.WinRate($"a new player, {habit.Habit} picks, won in time", InTime(habit.Runs), least: 95)),
+            new("a new player's longest win", novices.SelectMany(habit => habit.Runs).Where(run => run.Won)
+                .Select(run => run.Seconds).DefaultIfEmpty(double.NaN).Max(), "s"),
         ];
+
+        async Task<(string Habit, Outcome[] Runs)[]> Play(RunTrial trial, CardHabit[] habits)
+        {
+            var played = await pool.Play(habits.Length * seeds, seed => trial with { Picks = habits[seed % habits.Length] });
+            return [.. habits.Select((habit, i) =>
+                ($"{habit}".ToLowerInvariant(), played.Where((_, index) => (index + 1) % habits.Length == i).ToArray()))];
+        }
+
+        // A win that took longer than the tutorial may take counts as a loss.
+        static Outcome[] InTime(Outcome[] runs) => [.. runs.Select(run => run with { Won = run.Won && run.Seconds <= TutorialSeconds })];
+    }
+
+    /// <summary>How the health lost by a new player, who turns away from the nearest enemies, compares with a circler's.</summary>
+    async Task<Finding[]> Dodging()
+    {
+        var circling = Laps.Select(lap => pool.Play(new RunTrial { Stage = 1, Model = PlayerModel.Circler, LapSeconds = lap }, seeds));
+        var circlers = await Task.WhenAll(circling);
+        var fleeing = HealthLostAMinute(await FirstTries);
+        return
+        [
+            new("a new player's health lost a minute, zone 1", fleeing, "of full"),
+            .. Laps.Zip(circlers.Select(HealthLostAMinute), (lap, circled) => new Finding(
+                Helper.Format("that, of circling {0} s a lap ({1:0.00} a minute)", lap, circled), fleeing / circled, "x", Most: 0.5)),
+        ];
+
+        // Over every minute played, and only what was lost: a heal or a revive gives nothing back.
+        static double HealthLostAMinute(Outcome[] runs)
+        {
+            var lost = runs.Sum(run => run.Course.Zip(run.Course.Skip(1), (before, after) => Math.Max(0, before.Health - after.Health)).Sum());
+            return lost / (runs.Sum(run => run.Course.Count) / 60.0);
+        }
     }
 
     async Task<Finding[]> FirstZone()

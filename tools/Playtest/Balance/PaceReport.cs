@@ -7,6 +7,7 @@ sealed partial class PaceReport(TrialPool pool, int seeds)
     static readonly OrderedDictionary<string, Func<PaceReport, Task<Finding[]>>> Rows = new()
     {
         ["tutorial"] = report => report.Tutorial(),
+        ["dodging"] = report => report.Dodging(),
         ["zone1"] = report => report.FirstZone(),
         ["run"] = report => report.WinningRun(),
         ["horde"] = report => report.Horde(),

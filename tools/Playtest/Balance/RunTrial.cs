@@ -68,7 +68,7 @@ sealed record RunTrial : Trial
         switch (Model)
         {
             case PlayerModel.Novice:
-                new Novice(game, Seed).PlayUntil(done, Patience);
+                new Novice(game, Seed) { Picks = Picks }.PlayUntil(done, Patience);
                 break;
             case PlayerModel.Circler or PlayerModel.Runner:
                 var lap = Model == PlayerModel.Circler ? LapSeconds : (float?)null;

@@ -4,7 +4,8 @@ using System.Text.Json;
 namespace Tarsk.Playtest;
 
 /// <summary>Plays trials in child processes, so many at a time.</summary>
-sealed class TrialPool(int jobs)
+/// <param name="shift">Added to every trial's seed, to measure the same rows on another set of runs.</param>
+sealed class TrialPool(int jobs, int shift = 0)
 {
     /// <summary>The verb with which a child is started.</summary>
     public const string Verb = "trial";
@@ -37,7 +38,7 @@ sealed class TrialPool(int jobs)
                 // A child lives for seconds, too few for profile-guided compilation to pay.
                 Environment = { ["DOTNET_TieredPGO"] = "0" },
             })!;
-            var question = JsonSerializer.Serialize(trial);
+            var question = JsonSerializer.Serialize(trial with { Seed = trial.Seed + shift });
             await child.StandardInput.WriteAsync(question);
             child.StandardInput.Close();
 

@@ -17,6 +17,9 @@ sealed class Glimpse
     /// <summary>The buttons that a press could reach, while a popup holds the run.</summary>
     public List<Button> Buttons { get; } = [];
 
+    /// <summary>Only a popup that freezes the run, or the tutorial's prompt before it, has buttons that it would tap.</summary>
+    public static bool Halted => Clock.Scale == 0 || TutorialController.Instance.popupTaptoPlay.Active;
+
     public static Glimpse Take(TestGame game)
     {
         var view = Camera.Main.View;
@@ -44,8 +47,7 @@ sealed class Glimpse
         Physics.Overlap(Shape.Box(view.Centre, view.Size, 0), Crates, crates);
         glimpse.Pickups.AddRange(crates.Select(crate => crate.Position));
 
-        // Only a popup that freezes the run has buttons that it would tap.
-        if (Clock.Scale == 0)
+        if (Halted)
             glimpse.Buttons.AddRange(game.TappableButtons);
 
         return glimpse;

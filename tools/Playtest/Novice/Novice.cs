@@ -3,7 +3,8 @@ namespace Tarsk.Playtest;
 /// <summary>
 /// Plays as someone new to the game, through the pointer alone. It sees only the screen, decides at most four times a
 /// second on what it saw 0.3 s before, and reads no motion: it turns away from the enemies nearest to it and, when none
-/// is close, drives to a gem, heal or chest in view. It picks a card at random, taps the plain buttons and watches no videos.
+/// is close, drives to a gem, heal or chest in view. It picks a card at random or the topmost, taps the plain buttons and
+/// the tutorial's, and watches no videos.
 /// </summary>
 public sealed class Novice(TestGame game, int seed)
 {
@@ -23,6 +24,9 @@ public sealed class Novice(TestGame game, int seed)
     Vector2 lastPlace;
 
     static UIManager Screens => UIManager.Instance;
+
+    /// <summary>The topmost card, or else one at random.</summary>
+    public CardHabit Picks { get; init; } = CardHabit.Random;
 
     /// <summary>Plays until the end-of-run popup opens, and says whether the run was won.</summary>
     public bool PlayRun(float patience = 1800)
@@ -46,7 +50,7 @@ public sealed class Novice(TestGame game, int seed)
 
     void Decide(Glimpse sight)
     {
-        if (Clock.Scale == 0)
+        if (Glimpse.Halted)
         {
             if (Wanted(sight) is { } button && game.CanTap(button))
                 game.Tap(button);
@@ -97,15 +101,19 @@ public sealed class Novice(TestGame game, int seed)
         return nearest;
     }
 
-    /// <summary>A card at random, else the first plain button of a popup that it saw.</summary>
+    /// <summary>A card, else the first plain button of a popup that it saw.</summary>
     Button? Wanted(Glimpse sight)
     {
         var cards = sight.Buttons.FindAll(button => button.Node.Get<SkillSlotItem>() is { isChestItem: false });
         if (cards.Count > 0)
-            return cards[whim.Next(cards.Count)];
+            return Picks == CardHabit.Topmost ? cards.MinBy(card => TestGame.PixelOf(card.Box).Y) : cards[whim.Next(cards.Count)];
 
-        var chest = Screens.uIPopupOpenChest;
-        Button?[] plain = [chest.buttonOpen.Get<Button>(), chest.buttonClose.Get<Button>(), Screens.uIDie.buttonFreeRive.Get<Button>()];
+        var (chest, tutorial) = (Screens.uIPopupOpenChest, TutorialController.Instance);
+        Button?[] plain =
+        [
+            chest.buttonOpen.Get<Button>(), chest.buttonClose.Get<Button>(), Screens.uIDie.buttonFreeRive.Get<Button>(),
+            tutorial.popupTaptoPlay.Find<Button>(), tutorial.popupTut.Node.Find<Button>(),
+        ];
         return plain.FirstOrDefault(button => button != null && sight.Buttons.Contains(button));
     }
 }
