@@ -177,6 +177,24 @@ public class DrivingTests
         };
     }
 
+    [Theory]
+    [MemberData(nameof(EveryMap))]
+    public void The_spawn_point_ahead_lies_where_the_vehicle_heads_on_open_ground_and_anywhere_in_a_closed_one(
+        EMapType zoneLayout, GameType mode)
+    {
+        using var game = new QuietRun(InZoneWith(zoneLayout), mode);
+        var (camera, height) = (Camera.Main.Position, ResolutionManager.Instance.ScreenHigh);
+
+        var places = Enumerable.Range(0, 20).Select(_ => Map.GetSpawnPosAhead(new Vector2(-3, -4))).ToList();
+
+        if (mode == GameType.Tower || (mode, zoneLayout) == (GameType.Campaign, EMapType.DeadBox))
+            Assert.True(places.Distinct().Count() > 1);
+        else if (zoneLayout == EMapType.Bridge)
+            Assert.All(places, place => Assert.Equal(camera.Y - height, place.Y, tolerance: 0.01f));
+        else
+            Assert.All(places, place => QuietRun.AssertNear(camera + new Vector2(-0.6f, -0.8f) * height, place));
+    }
+
     static TestSetup InZoneWith(EMapType layout)
     {
         var setup = new TestSetup();

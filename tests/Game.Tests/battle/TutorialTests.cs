@@ -62,7 +62,8 @@ public class TutorialTests
     public void Giving_up_or_dying_ends_it_for_good(bool givesUp)
     {
         using var game = FirstLaunch();
-        new Autoplayer(game).PlayUntil(() => GameplayManager.Instance.CurrentTimePlay >= 10 && !Hint.IsRunning, patience: 30);
+        // Pause is reachable at once, before a hint that the next frame may bring can cover it.
+        new Autoplayer(game).PlayUntil(() => GameplayManager.Instance.CurrentTimePlay >= 10 && game.CanTap("Pause"), patience: 30);
 
         if (givesUp)
             game.GiveUp();

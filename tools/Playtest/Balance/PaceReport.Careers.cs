@@ -72,7 +72,7 @@ sealed partial class PaceReport
         [
             .. circling.Select(lap => Wait($"circling {lap.Key} s a lap", [.. lap.Select(run => run.Outcome)])),
             Wait("running into the bounds", [.. running[false]]),
-            Wait("running on an endless map", [.. running[true]]) with { Most = null },
+            Wait("running on an endless map", [.. running[true]]),
             new($"last waves not cleared in {RunTrial.LastWavePatience} s, of {ended.Count}", left),
         ];
     }

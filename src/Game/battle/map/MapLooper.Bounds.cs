@@ -38,6 +38,23 @@ public partial class MapLooper
             : new Vector2(Rng.Range(-half.X, half.X), side * (half.Y - SpawnInset));
     }
 
+    /// <summary>
+    /// The spawn point that a vehicle driving this way meets: on the ring straight ahead, or at the bridge's end ahead.
+    /// A dead box, an arena or a vehicle that stands gets any spawn point.
+    /// </summary>
+    public Vector2 GetSpawnPosAhead(Vector2 heading)
+    {
+        if (heading == Vector2.Zero || Layout is not (EMapType.EndlessWord or EMapType.Bridge))
+            return GetSpawnPos();
+
+        var (camera, height) = (Camera.Main.Position, ResolutionManager.Instance.ScreenHigh);
+        if (Layout == EMapType.EndlessWord)
+            return camera + heading.Normalized() * height;
+
+        var half = HalfSize.X;
+        return new Vector2(Rng.Range(-half, half), camera.Y + (heading.Y < 0 ? -height : height));
+    }
+
     Vector2 ClampInArena(Vector2 pos)
     {
         var radius = towerMapElement!.moveRadius;

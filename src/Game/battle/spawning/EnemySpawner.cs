@@ -5,6 +5,9 @@ public class EnemySpawner : Singleton<EnemySpawner>
 {
     const float WinDelay = 3;
 
+    /// <summary>Game seconds for which an enemy of a campaign's last wave may stay out of view before it is put back.</summary>
+    public const int LastWavePatience = 10;
+
     public List<Enemy> listActiveEnemy = [];
     public required EndlessMapSpawner endlessSpawner;
     public required TowerMapSpawner towerMapSpawner;
@@ -70,6 +73,9 @@ public class EnemySpawner : Singleton<EnemySpawner>
     public void Tick()
     {
         Current?.OnTick();
+        if (Current is MapSpawner && IsLastEnemy)
+            BringBackLastWave();
+
         if (Current is MapSpawner or TowerMapSpawner)
             CheckWin();
     }
@@ -106,6 +112,16 @@ public class EnemySpawner : Singleton<EnemySpawner>
             if (enemy.IsSpawned)
                 next++;
         }
+    }
+
+    /// <summary>
+    /// A zone is won only once its last wave is killed, so none of it may trail the player unseen: an enemy out of view
+    /// for a few seconds comes back round the camera, as one left far behind does. The tower moves nothing.
+    /// </summary>
+    void BringBackLastWave()
+    {
+        foreach (var enemy in listActiveEnemy)
+            enemy.mover.CountUnseen(Helper.IsInScreen(enemy.Position), LastWavePatience);
     }
 
     void CheckWin()

@@ -23,6 +23,9 @@ public class EnemyMover : Component
 
     Tween pushBackTween;
 
+    /// <summary>Game seconds in a row for which the enemy has been counted out of view.</summary>
+    int secondsUnseen;
+
     bool IsFree => isInited && Enabled && !movingOnTween;
 
     public virtual void Init(Enemy enemy)
@@ -32,6 +35,7 @@ public class EnemyMover : Component
         pushBackTween = default;
         owner = enemy;
         rb?.Mass = enemy.Mass;
+        secondsUnseen = 0;
         isInited = true;
     }
 
@@ -50,6 +54,21 @@ public class EnemyMover : Component
         UpdateMove(t);
         if (Helper.CheckSpawn(owner.Node))
             pushBackTween.Kill();
+    }
+
+    /// <summary>
+    /// Counts one game second, and moves an enemy unseen for as many as it may be to the spawn point ahead of the vehicle,
+    /// which a player who drives on meets and one who circles finds as soon as any other.
+    /// </summary>
+    public void CountUnseen(bool seen, int patience)
+    {
+        secondsUnseen = seen ? 0 : secondsUnseen + 1;
+        if (secondsUnseen < patience || !IsFree)
+            return;
+
+        secondsUnseen = 0;
+        owner.Position = MapController.Instance.mapLooper.GetSpawnPosAhead(Player.Instance.tankMovement.Direction);
+        pushBackTween.Kill();
     }
 
     public virtual void UpdateMove(float t)

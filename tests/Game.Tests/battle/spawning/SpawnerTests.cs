@@ -59,6 +59,46 @@ public sealed class SpawnerTests
     }
 
     [Fact]
+    public void A_last_wave_enemy_kept_out_of_view_comes_back_round_the_camera_and_the_run_is_won()
+    {
+        using var game = new QuietRun();
+        ReachLastWave(game);
+        var straggler = Horde[0];
+        foreach (var boss in Horde.Skip(1).ToList())
+            boss.Despawn();
+
+        // Out of view, but nearer than the distance at which any enemy is brought back, and standing as if it trailed.
+        var (camera, height) = (Camera.Main.Position, ResolutionManager.Instance.ScreenHigh);
+        var place = camera + new Vector2(0, 1.2f * height);
+        (straggler.Position, straggler.moveSpeed) = (place, 0);
+        game.Wait(EnemySpawner.LastWavePatience - 2);
+        Assert.Equal(place, straggler.Position);
+
+        game.WaitUntil(() => straggler.Position != place, patience: 4);
+        Assert.Equal(height, Vector2.Distance(camera, straggler.Position), tolerance: 0.01f);
+
+        straggler.moveSpeed = 3;
+        game.WaitUntil(() => Helper.IsInScreen(straggler.Position), patience: 10);
+        straggler.TakeDamage(2 * straggler.MaxHP);
+        game.WaitUntil(() => EndPopup.IsRunning, patience: 5);
+        Assert.True(EndPopup.isWin);
+    }
+
+    [Fact]
+    public void The_tower_moves_none_of_its_last_enemies()
+    {
+        using var game = new QuietRun(type: GameType.Tower);
+        Vehicle.SetImortal();
+        var place = Camera.Main.Position + new Vector2(0, 1.2f * ResolutionManager.Instance.ScreenHigh);
+        var straggler = Spawn("snail", 0);
+        (straggler.Position, straggler.moveSpeed, Spawner.IsLastEnemy) = (place, 0, true);
+
+        game.Wait(10);
+
+        Assert.Equal(place, straggler.Position);
+    }
+
+    [Fact]
     public void A_pending_win_does_not_reach_into_the_next_run()
     {
         using var game = new QuietRun();
