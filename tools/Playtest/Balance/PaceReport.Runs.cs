@@ -14,6 +14,9 @@ sealed partial class PaceReport
     /// <summary>The longest that the tutorial may take, in real seconds with its popups.</summary>
     const int TutorialSeconds = 240;
 
+    /// <summary>The lap, in seconds, from which a circle is wider than the view.</summary>
+    const float WidestCircle = 20;
+
     // For figures that are not win rates.
     const int FewSeeds = 4;
 
@@ -57,7 +60,10 @@ sealed partial class PaceReport
         static Outcome[] InTime(Outcome[] runs) => [.. runs.Select(run => run with { Won = run.Won && run.Seconds <= TutorialSeconds })];
     }
 
-    /// <summary>How the health lost by a new player, who turns away from the nearest enemies, compares with a circler's.</summary>
+    /// <summary>
+    /// How the health lost by a new player, who turns away from the nearest enemies, compares with a circler's. A circle
+    /// much wider than the view outruns a horde slower than the vehicle, which is dodging of its own, and is only told.
+    /// </summary>
     async Task<Finding[]> Dodging()
     {
         var circling = Laps.Select(lap => pool.Play(new RunTrial { Stage = 1, Model = PlayerModel.Circler, LapSeconds = lap }, seeds));
@@ -67,7 +73,8 @@ sealed partial class PaceReport
         [
             new("a new player's health lost a minute, zone 1", fleeing, "of full"),
             .. Laps.Zip(circlers.Select(HealthLostAMinute), (lap, circled) => new Finding(
-                Helper.Format("that, of circling {0} s a lap ({1:0.00} a minute)", lap, circled), fleeing / circled, "x", Most: 0.5)),
+                Helper.Format("that, of circling {0} s a lap ({1:0.00} a minute)", lap, circled), fleeing / circled, "x",
+                Most: lap < WidestCircle ? 0.5 : null)),
         ];
 
         // Over every minute played, and only what was lost: a heal or a revive gives nothing back.
