@@ -66,6 +66,8 @@ public sealed partial class SpoiledMemberTests : IDisposable
             Newer, ["cannot be read: lstEquipmentOwned.", "Taken from the backup: lstEquipmentOwned."]),
         ["a null item"] = (EquipmentKey, save => save[EquipmentKey].Replace("\"Riot_Shield_Ancient/b\"", "null"),
             Newer, ["cannot be read: lstEquipmentOwned.", "Taken from the backup: lstEquipmentOwned."]),
+        ["a control character inside an item"] = (EquipmentKey, save => save[EquipmentKey].Replace("\"Riot_Shield_Ancient/b\"", "\"Riot_Shield\rAncient/b\""),
+            Newer, ["cannot be read: lstEquipmentOwned.", "Taken from the backup: lstEquipmentOwned."]),
         ["a NUL for a member's value"] = (PlayerKey, save => save[PlayerKey].Replace("\"GlobalAttackIncreaseLevel\":4", "\"GlobalAttackIncreaseLevel\":\u0000"),
             Newer, ["cannot be read: GlobalAttackIncreaseLevel.", "Taken from the backup: GlobalAttackIncreaseLevel. The rest is kept"]),
         ["a NUL inside a date"] = (PlayerKey, save => save[PlayerKey].Replace("\"timeCloseNoAds\":\"2027-03-10T12:20", "\"timeCloseNoAds\":\"2027-03-10T12:\u000020"),

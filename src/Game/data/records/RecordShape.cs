@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Collections;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -48,7 +49,22 @@ sealed class RecordShape(JsonTypeInfo shape)
         if (copy[member.Name] is not { } raw)
             return copy.Repeats(member.Name) ? MemberReading.Unreadable : MemberReading.Missing;
 
-        return TryRead(raw, member.PropertyType, out value) && !IsLostNull(member, value) ? MemberReading.Read : MemberReading.Unreadable;
+        return !HoldsControl(raw) && TryRead(raw, member.PropertyType, out value) && !IsLostNull(member, value)
+            ? MemberReading.Read : MemberReading.Unreadable;
+    }
+
+    /// <summary>Whether a text of the member's holds a control character. No record's text holds one, neither an
+    /// identifier nor a name nor a date, so one that does was spoiled, even where it still reads as a string.</summary>
+    static bool HoldsControl(string raw)
+    {
+        for (var at = raw.IndexOf('\\'); at >= 0 && at + 1 < raw.Length; at = raw.IndexOf('\\', at + 2))
+        {
+            var escape = raw[at + 1];
+            if (escape is 'b' or 'f' or 'n' or 'r' or 't'
+                || escape == 'u' && at + 5 < raw.Length && int.TryParse(raw.AsSpan(at + 2, 4), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var code) && code < ' ')
+                return true;
+        }
+        return false;
     }
 
     /// <summary>A fresh record filled member by member from the copies, the newest first.</summary>
