@@ -41,15 +41,12 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     // Files that could be neither read nor moved: they may be somebody's only save, so nothing is written over them.
     readonly List<string> inTheWay = [];
 
-    // What each open action set, with the value before it, so that an action that fails can be undone.
-    readonly List<(string Key, object? Before)> undo = [];
-    readonly List<(int Undo, long Changes, string Name)> actions = [];
+    readonly NestedActions actions;
 
     FileStream? claim;
     long lastWrite;
 
-    // Changes made in memory, and how many of them the file holds: the file is behind while they differ.
-    long changes;
+    // How many of the changes made in memory the file holds: it is behind while they differ.
     long changesWritten;
 
     // Whether the file in place and the backup read whole: only a file that reads whole becomes the backup.
@@ -60,6 +57,7 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     public FilePreferenceStore(string folder)
     {
         this.folder = folder;
+        actions = new(values);
         file = Path.Combine(folder, FileName);
         backup = file + ".bak";
         draft = file + ".new";
@@ -84,7 +82,7 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 
     public bool SaveFailing { get; private set; }
 
-    bool FileBehind => changes != changesWritten;
+    bool FileBehind => actions.Changes != changesWritten;
 
     public object? Get(string key) => values.GetValueOrDefault(key);
 
@@ -97,8 +95,8 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         if (!FileBehind && value.Equals(Get(key)))
             return;
 
-        Change(key, value);
-        if (actions.Count == 0)
+        actions.Change(key, value);
+        if (!actions.UnderWay)
             Store(key);
     }
 
@@ -109,73 +107,35 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         if (values.GetValueOrDefault(key) is not { } value)
             return;
 
-        Change(key, null);
-        Change(keptAs, value is string text ? Kept(text, keptAs) : value);
+        actions.Change(key, null);
+        actions.Change(keptAs, value is string text ? Kept(text, keptAs) : value);
         fileSound = false;
-        if (actions.Count == 0)
+        if (!actions.UnderWay)
             Store(key);
     }
 
-    public void BeginAction(string name) => actions.Add((undo.Count, changes, name));
+    public void BeginAction(string name) => actions.Begin(name);
 
+    // An action that set nothing writes nothing, even after a failure: the next change tries again, not every look.
     public void EndAction()
     {
-        var action = EndOne();
-        // An action that set nothing writes nothing, even after a failure: the next change tries again, not every look.
-        if (actions.Count == 0)
-        {
-            undo.Clear();
-            if (changes != action.Changes)
-                Store(action.Name);
-        }
+        if (actions.End() is (var name, Changed: true))
+            Store(name);
     }
 
-    public void AbandonAction()
-    {
-        var action = EndOne();
-        for (var i = undo.Count - 1; i >= action.Undo; i--)
-        {
-            if (undo[i].Before is { } before)
-                values[undo[i].Key] = before;
-            else
-                values.Remove(undo[i].Key);
-        }
-        undo.RemoveRange(action.Undo, undo.Count - action.Undo);
-        changes = action.Changes;
-        Log.Warning($"The action {Log.Escape(action.Name)} failed, and nothing of it is stored.");
-    }
+    public void AbandonAction() =>
+        Log.Warning($"The action {Log.Escape(actions.Abandon())} failed, and nothing of it is stored.");
 
     public void Dispose() => claim?.Dispose();
 
     static bool IsDiskFault(Exception e) => e is IOException or UnauthorizedAccessException;
-
-    (int Undo, long Changes, string Name) EndOne()
-    {
-        if (actions.Count == 0)
-            throw new InvalidOperationException("No action is under way.");
-        var action = actions[^1];
-        actions.RemoveAt(actions.Count - 1);
-        return action;
-    }
-
-    // Null removes the key.
-    void Change(string key, object? value)
-    {
-        if (actions.Count > 0)
-            undo.Add((key, values.GetValueOrDefault(key)));
-        if (value == null)
-            values.Remove(key);
-        else
-            values[key] = value;
-        changes++;
-    }
 
     void Store(string what)
     {
         try
         {
             Save();
-            changesWritten = changes;
+            changesWritten = actions.Changes;
             if (SaveFailing)
                 Log.Info($"Progress is saved again ({what}).");
             SaveFailing = false;
@@ -262,7 +222,7 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 
         // Anything but one sound copy in place, holding every value, is mended by the next write.
         if (!current || copies[0].Values.Count != values.Count)
-            changes++;
+            actions.Count();
         try
         {
             if (inBackup is { Exists: true, Sound: false })

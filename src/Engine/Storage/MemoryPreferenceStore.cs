@@ -4,10 +4,9 @@ namespace Tarsk.Engine;
 public sealed class MemoryPreferenceStore : IPreferenceStore
 {
     readonly Dictionary<string, object> values = [];
+    readonly NestedActions actions;
 
-    // What each open action set, with the value before it, so that an action that fails can be undone.
-    readonly List<(string Key, object? Before)> undo = [];
-    readonly List<int> actions = [];
+    public MemoryPreferenceStore() => actions = new(values);
 
     public IReadOnlyDictionary<string, object> Values => values;
 
@@ -15,55 +14,19 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
 
     public object? Get(string key) => values.GetValueOrDefault(key);
 
-    public void Set(string key, object value) => Change(key, value);
+    public void Set(string key, object value) => actions.Change(key, value);
 
-    public void BeginAction(string name) => actions.Add(undo.Count);
+    public void BeginAction(string name) => actions.Begin(name);
 
-    public void EndAction()
-    {
-        EndOne();
-        if (actions.Count == 0)
-            undo.Clear();
-    }
+    public void EndAction() => actions.End();
 
-    public void AbandonAction()
-    {
-        var start = EndOne();
-        for (var i = undo.Count - 1; i >= start; i--)
-        {
-            if (undo[i].Before is { } before)
-                values[undo[i].Key] = before;
-            else
-                values.Remove(undo[i].Key);
-        }
-        undo.RemoveRange(start, undo.Count - start);
-    }
+    public void AbandonAction() => actions.Abandon();
 
     public void MoveUnreadable(string key, string keptAs)
     {
         if (values.GetValueOrDefault(key) is not { } value)
             return;
-        Change(key, null);
-        Change(keptAs, value);
-    }
-
-    int EndOne()
-    {
-        if (actions.Count == 0)
-            throw new InvalidOperationException("No action is under way.");
-        var start = actions[^1];
-        actions.RemoveAt(actions.Count - 1);
-        return start;
-    }
-
-    // Null removes the key.
-    void Change(string key, object? value)
-    {
-        if (actions.Count > 0)
-            undo.Add((key, values.GetValueOrDefault(key)));
-        if (value == null)
-            values.Remove(key);
-        else
-            values[key] = value;
+        actions.Change(key, null);
+        actions.Change(keptAs, value);
     }
 }

@@ -20,19 +20,14 @@ public static partial class Helper
         foreach (var weight in table.Values)
             total += weight;
 
-        var rest = Rng.Value * total;
-        T last = default!;
+        var draw = new WeightedDraw<T>(Rng.Value * total);
         foreach (var (item, weight) in table)
         {
-            if (rest < weight)
-                return item;
-
-            rest -= weight;
-            if (weight > 0)
-                last = item;
+            if (draw.LandsOn(item, weight))
+                break;
         }
 
-        return last;
+        return draw.Item;
     }
 
     /// <inheritdoc cref="From{T}(IReadOnlyDictionary{T, float})"/>
@@ -76,6 +71,30 @@ public static partial class Helper
 
     public static T GetRandomEnum<T>() where T : struct, Enum => Rng.Pick(Enum.GetValues<T>());
 
+    /// <summary>One roll walked along the weights in their order: it lands on the first item whose weight covers what is
+    /// left of it. A roll on the very total lands on none and takes the last item with any weight, and weightless items
+    /// give the default.</summary>
+    struct WeightedDraw<T>(float roll)
+    {
+        float rest = roll;
+
+        public T Item { get; private set; } = default!;
+
+        public bool LandsOn(T item, float weight)
+        {
+            if (rest < weight)
+            {
+                Item = item;
+                return true;
+            }
+
+            rest -= weight;
+            if (weight > 0)
+                Item = item;
+            return false;
+        }
+    }
+
     /// <summary>Items drawn in proportion to their weights.</summary>
     public class WeightedRandomBag<T>
     {
@@ -91,19 +110,14 @@ public static partial class Helper
         /// <summary>A draw on the very total takes the last entry with any weight; a weightless bag gives the default.</summary>
         public T GetRandom()
         {
-            var rest = Rng.Value * accumulatedWeight;
-            T last = default!;
+            var draw = new WeightedDraw<T>(Rng.Value * accumulatedWeight);
             foreach (var (weight, item) in entries)
             {
-                if (rest < weight)
-                    return item;
-
-                rest -= weight;
-                if (weight > 0)
-                    last = item;
+                if (draw.LandsOn(item, weight))
+                    break;
             }
 
-            return last;
+            return draw.Item;
         }
 
         /// <param name="accumulatedWeight">This entry's own weight.</param>
