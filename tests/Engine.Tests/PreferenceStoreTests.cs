@@ -372,6 +372,27 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Empty(Directory.GetFiles(folder.Root, "*damaged*"));
     }
 
+    [Theory]
+    [InlineData("\"7\"")]
+    [InlineData("-7")]
+    [InlineData("7.5")]
+    [InlineData("1e300")]
+    [InlineData("9007199254740992")]
+    public void A_file_whose_write_number_says_nothing_is_the_write_after_its_backup(string number)
+    {
+        folder.Write("prefs.json.bak", """{"prefs.write": 3, "coins": 1}""");
+        folder.Write("prefs.json", $$"""{"prefs.write": {{number}}, "coins": 2}""");
+        using (var store = Open())
+        {
+            Assert.Equal(2.0, store.Get("coins"));
+            store.Set("coins", 3.0);
+        }
+
+        using var reopened = Open();
+        Assert.Equal(3.0, reopened.Get("coins"));
+        Assert.Equal(5, System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(folder["prefs.json"]))![FilePreferenceStore.WriteKey]!.GetValue<double>());
+    }
+
     FilePreferenceStore Open() => new(folder.Root);
 
     // The file's members in one line, as the next launch would read them, but for the number of the write.

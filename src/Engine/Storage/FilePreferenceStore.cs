@@ -26,6 +26,9 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     /// where, so that no later write carries it again.</summary>
     public const int LongestKeptText = 64 * 1024;
 
+    // The highest count below which a double still holds every whole number.
+    const double MaxWrite = 1L << 53;
+
     static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     readonly string folder;
@@ -418,8 +421,11 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         foreach (var (key, texts) in repeated)
             copy.Unreadable[key] = $"[{string.Join(", ", texts)}]";
 
+        // A write number is a whole count that a double holds exactly with room to go on counting; anything else says
+        // nothing of which write the copy is.
         copy.Unreadable.Remove(WriteKey);
-        if (copy.Values.Remove(WriteKey, out var write) && write is double number && number >= 0 && number == Math.Floor(number))
+        if (copy.Values.Remove(WriteKey, out var write) && write is double number && number is >= 0 and < MaxWrite
+            && number == Math.Floor(number))
             return copy with { Write = (long)number };
         return copy;
     }
