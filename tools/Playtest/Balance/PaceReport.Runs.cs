@@ -14,6 +14,9 @@ sealed partial class PaceReport
     /// <summary>The longest that the tutorial may take, in real seconds with its popups.</summary>
     const int TutorialSeconds = 240;
 
+    /// <summary>In world units: an enemy this near the vehicle's centre is all but touching it.</summary>
+    const float Reach = 1.5f;
+
     /// <summary>The lap, in seconds, from which a circle is wider than the view.</summary>
     const float WidestCircle = 20;
 
@@ -61,20 +64,25 @@ sealed partial class PaceReport
     }
 
     /// <summary>
-    /// How the health lost by a new player, who turns away from the nearest enemies, compares with a circler's. A circle
-    /// much wider than the view outruns a horde slower than the vehicle, which is dodging of its own, and is only told.
+    /// How the health lost by a new player, who turns away from the nearest enemies, compares with a circler's. A circler
+    /// on a lap that fits the view keeps driving into the horde, as the blind circler did whose losses dodging used to
+    /// halve (an enemy within reach a quarter to a third of the time); a circle much wider than the view outruns a horde
+    /// slower than the vehicle, which is dodging of its own, and is only told. How often an enemy was within reach tells
+    /// which is which.
     /// </summary>
     async Task<Finding[]> Dodging()
     {
         var circling = Laps.Select(lap => pool.Play(new RunTrial { Stage = 1, Model = PlayerModel.Circler, LapSeconds = lap }, seeds));
         var circlers = await Task.WhenAll(circling);
-        var fleeing = HealthLostAMinute(await FirstTries);
+        var novices = await FirstTries;
+        var fleeing = HealthLostAMinute(novices);
         return
         [
             new("a new player's health lost a minute, zone 1", fleeing, "of full"),
-            .. Laps.Zip(circlers.Select(HealthLostAMinute), (lap, circled) => new Finding(
-                Helper.Format("that, of circling {0} s a lap ({1:0.00} a minute)", lap, circled), fleeing / circled, "x",
-                Most: lap < WidestCircle ? 0.5 : null)),
+            new("a new player's time with an enemy near (within reach)", Pressed(novices), "%"),
+            .. Laps.Zip(circlers, (lap, runs) => new Finding(
+                Helper.Format("that, of circling {0} s a lap ({1:0.00} a minute, {2:0} % near)", lap, HealthLostAMinute(runs), Pressed(runs)),
+                fleeing / HealthLostAMinute(runs), "x", Most: lap < WidestCircle ? 0.5 : null)),
         ];
 
         // Over every minute played, and only what was lost: a heal or a revive gives nothing back.
@@ -83,6 +91,10 @@ sealed partial class PaceReport
             var lost = runs.Sum(run => run.Course.Zip(run.Course.Skip(1), (before, after) => Math.Max(0, before.Health - after.Health)).Sum());
             return lost / (runs.Sum(run => run.Course.Count) / 60.0);
         }
+
+        // The share of the run's seconds that ended with an enemy within reach of the vehicle.
+        static double Pressed(Outcome[] runs) =>
+            100.0 * runs.Sum(run => run.Course.Count(moment => moment.Nearest < Reach)) / runs.Sum(run => run.Course.Count);
     }
 
     async Task<Finding[]> FirstZone()
