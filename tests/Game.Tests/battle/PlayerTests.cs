@@ -161,16 +161,23 @@ public class PlayerTests
         }
     }
 
-    [Fact]
-    public void Revives_are_spent_skill_first_then_equipment_then_video()
+    /// <param name="skillLate">The revive skill is picked only once the equipment's revive has been spent.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Revives_are_spent_skill_first_then_equipment_then_video(bool skillLate)
     {
         using var game = new QuietRun(Saves.Wearing(EBaseEquipment.Blessed_Shield));
-        QuietRun.Pick(EPassiveSkill.Revival);
+        if (skillLate)
+            DieAndTap("Free revive");
 
+        QuietRun.Pick(EPassiveSkill.Revival);
         DieAndTap("Free revive");
         Assert.Empty(SkillController.Instance.passiveSkillList);
         Assert.DoesNotContain(nameof(EPassiveSkill.Revival), SkillController.Instance.GetAviableSkillRateDic().Keys);
-        DieAndTap("Free revive");
+        if (!skillLate)
+            DieAndTap("Free revive");
+
         DieAndTap("Video revive");
 
         Vehicle.TakeDamage(Vehicle.CurrentHp);

@@ -225,9 +225,11 @@ public class SavedRecordTests
         using var game = TestGame.AtHome(Saves.OfPlayer(""" "currentCoin":300 """));
 
         Player.Instance.AddCoin(-500);
+        var spent = (Record.currentCoin, Record.totalCoinSpend);
         game.Restart();
 
-        Assert.Equal((0, 500), (Record.currentCoin, Record.totalCoinSpend));
+        // Before the restart too: the load would bring a purse below zero back into range, and hide the fault.
+        Assert.Equal([(0, 500), (0, 500)], [spent, (Record.currentCoin, Record.totalCoinSpend)]);
     }
 
     [Fact]
