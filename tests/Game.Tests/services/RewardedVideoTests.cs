@@ -125,6 +125,21 @@ public sealed class RewardedVideoTests : ServicesFixture
     }
 
     [Fact]
+    public void A_video_that_failed_to_show_pays_nothing_when_a_close_follows()
+    {
+        TamperWith(all => all with { Mediation = Tampered.Of(all.Mediation, "ShowRewardedVideo", _ => { }) });
+        Launch();
+
+        Ads.ShowRewardedAd(() => paid++, "Test");
+        Listener.OnShowFailed(new AdError(1, "no fill"));
+        Listener.OnClosed();
+        Game.Wait(30);
+
+        Assert.Equal(0, paid);
+        Assert.False(Ads.IsShowingAdReward);
+    }
+
+    [Fact]
     public void A_refused_request_does_not_take_the_reward_of_the_video_that_is_playing()
     {
         Launch();

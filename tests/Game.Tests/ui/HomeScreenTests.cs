@@ -92,10 +92,17 @@ public class HomeScreenTests
         using var game = TestGame.AtHome();
         var player = Player.Instance;
         player.AddCoin(player.GetGlobalUpgradeCost(GolobalUpgrade.Attack_Increase) + 7 - player.currentCoin);
+        var attack = game.Showing<UiGlobalUpgradeItem>().Single(item => item.UpgradeType == GolobalUpgrade.Attack_Increase);
+        Assert.True(attack.handTutObj.Active);
 
         game.Tap("Upgrade attack");
         game.Wait(1.1f);
         Assert.Equal((1, "7"), (player.playerData.GlobalAttackIncreaseLevel, Ui.uiHome.textCoins.Text));
+
+        // The hand points only at the first upgrade, though the next is as affordable.
+        player.AddCoin(player.GetGlobalUpgradeCost(GolobalUpgrade.Attack_Increase));
+        Assert.False(attack.handTutObj.Active);
+        player.AddCoin(-player.GetGlobalUpgradeCost(GolobalUpgrade.Attack_Increase));
 
         game.Tap("Upgrade attack");
         Assert.Equal((2, 7), (player.playerData.GlobalAttackIncreaseLevel, player.currentCoin));

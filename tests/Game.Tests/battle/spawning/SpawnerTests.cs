@@ -71,10 +71,21 @@ public sealed class SpawnerTests
         var (camera, height) = (Camera.Main.Position, ResolutionManager.Instance.ScreenHigh);
         var place = camera + new Vector2(0, 1.2f * height);
         (straggler.Position, straggler.moveSpeed) = (place, 0);
-        game.Wait(EnemySpawner.LastWavePatience - 2);
+        game.Wait(EnemySpawner.LastWavePatience - 4);
         Assert.Equal(place, straggler.Position);
 
-        game.WaitUntil(() => straggler.Position != place, patience: 4);
+        // A sighting starts the count again, and an enemy that an enemy skill carries stays where the skill takes it.
+        straggler.Position = camera;
+        game.Wait(1.5f);
+        straggler.Position = place;
+        game.Wait(EnemySpawner.LastWavePatience - 2);
+        Assert.Equal(place, straggler.Position);
+        straggler.mover.movingOnTween = true;
+        game.Wait(4);
+        Assert.Equal(place, straggler.Position);
+        straggler.mover.movingOnTween = false;
+
+        game.WaitUntil(() => straggler.Position != place, patience: 2);
         Assert.Equal(height, Vector2.Distance(camera, straggler.Position), tolerance: 0.01f);
 
         straggler.moveSpeed = 3;
