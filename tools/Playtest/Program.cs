@@ -45,7 +45,7 @@ static Command Fuzz()
     var cases = Number("--cases", "How many spoiled folders to boot.", 1000);
     var only = new Option<int?>("--case") { Description = "Boots only this case of the seed, to replay a failure." };
     var keep = new Option<string>("--keep") { Description = "Writes the folder of each failing case under this one." };
-    var command = new Command("fuzz", "Boots spoiled saves and remote settings, plays and launches again, and fails on "
+    var command = new Command("fuzz", "Boots spoiled saves and remote settings, plays, launches again and lets a monkey loose, and fails on "
         + "an error, a hang, an absurd label, a member read from an older copy than the newest that holds it unspoiled, lost "
         + "coins, or a mend that the log does not tell truly in one line of its own.")
     {

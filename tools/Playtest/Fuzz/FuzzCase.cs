@@ -11,14 +11,18 @@ sealed class FuzzFailure(string check, string message) : Exception(message)
     public string Check => check;
 }
 
-/// <summary>Boots the game on a spoiled data folder through the real file store, plays a short run, launches it again
-/// and checks what came of it. An error, a dead end or a crash ends the case; the other checks go on after a failure.</summary>
+/// <summary>Boots the game on a spoiled data folder through the real file store, plays a short run, launches it again,
+/// checks what came of it and lets a monkey loose on it. An error, a dead end or a crash ends the case; the other checks
+/// go on after a failure.</summary>
 sealed partial class FuzzCase(Mutation mutation, Layout real, int seed, DateTimeOffset start)
 {
     /// <summary>How long after the last write a case boots the folder.</summary>
     public static readonly TimeSpan Later = TimeSpan.FromMinutes(1);
 
     const string NoBackup = "no readable backup";
+
+    /// <summary>How many things the monkey does once the checks of a case are over.</summary>
+    const int MischiefAntics = 40;
 
     static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
     static readonly char[] LineBreaks = ['\n', '\r', '\u0085', '\u2028', '\u2029'];
@@ -93,6 +97,18 @@ sealed partial class FuzzCase(Mutation mutation, Layout real, int seed, DateTime
         game.WaitUntil(() => Player.Instance.IsInitialize);
         Sane(game, shown => LabelCheck.Check(shown, "home after the relaunch"));
         CheckCoins(held, saves.SaveFailing);
+        Mischief(game, dice);
+    }
+
+    /// <summary>
+    /// A spoiled value that reads can still meet an action that the screens alone never take: a monkey presses what it
+    /// can reach on what the relaunch read, buying, fusing, spinning and playing, for the errors that only an action finds.
+    /// </summary>
+    static void Mischief(TestGame game, RandomStream dice)
+    {
+        var monkey = new Monkey(game, dice, new Trail(), new Coverage(), restart: () => { });
+        for (var antic = 0; antic < MischiefAntics; antic++)
+            monkey.Act(mayRestart: false);
     }
 
     void Sane(TestGame game, Action<TestGame> check)
