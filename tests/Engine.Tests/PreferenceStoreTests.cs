@@ -93,16 +93,20 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     // Each row is a text in the middle of a save whose backup holds "Ann" and 1 coin: the key that it spoils, the text
-    // kept of it, and whether the members after it still read (they do not where the file ends being JSON there).
+    // kept of it, and whether the members after it still read (they do unless the damage is to the structure, which then
+    // no longer tells where they start).
     [Theory]
     [InlineData("lone surrogate in a value", "\"name\": \"\\ud800\"", "name", "\"\\ud800\"", true)]
     [InlineData("lone surrogate in a key", "\"n\\udc00\": 3", "n\\udc00", "3", true)]
     [InlineData("lone surrogate in a record's text", "\"name\": \"{\\\"a\\\":\\\"\\ud800\\\"}\"",
         "name", "\"{\\\"a\\\":\\\"\\ud800\\\"}\"", true)]
     [InlineData("key given twice", "\"name\": \"Bea\", \"name\": \"Cy\"", "name", "[\"Bea\", \"Cy\"]", true)]
-    [InlineData("raw NUL", "\"name\": \"A\0n\"", "name", null, false)]
-    [InlineData("NaN", "\"name\": NaN", "name", null, false)]
-    [InlineData("Infinity", "\"name\": Infinity", "name", null, false)]
+    [InlineData("raw NUL", "\"name\": \"A\0n\"", "name", "\"A\0n\"", true)]
+    [InlineData("NaN", "\"name\": NaN", "name", "NaN", true)]
+    [InlineData("Infinity", "\"name\": Infinity", "name", "Infinity", true)]
+    [InlineData("word misspelt", "\"name\": trxe", "name", "trxe", true)]
+    [InlineData("number with a letter", "\"name\": 4a2", "name", "4a2", true)]
+    [InlineData("bracket lost", "\"name\": [1, 2", "name", null, false)]
     public void A_text_that_cannot_be_read_costs_only_its_own_value(string what, string spoiled, string key, string? kept,
         bool restReads)
     {

@@ -101,7 +101,7 @@ public class SavedRecordTests
     }
 
     [Theory]
-    [InlineData(PlayerKey, """{"maxMapUnlock":3,"curr""")]
+    [InlineData(PlayerKey, """{"maxMapUnlock":3""")]
     [InlineData(PlayerKey, """{"nextDay":"soon"}""")]
     [InlineData(PlayerKey, """{"nextCoin1":7}""")]
     [InlineData(EquipmentKey, "null")]

@@ -181,22 +181,14 @@ sealed class RecordShape(JsonTypeInfo shape)
         if (copy[member.Name] is not { } raw || type.IsArray || !typeof(IList).IsAssignableFrom(type))
             return null;
 
-        var list = (IList)Format.GetTypeInfo(type).CreateObject!();
-        try
-        {
-            using var document = JsonDocument.Parse(raw);
-            if (document.RootElement.ValueKind != JsonValueKind.Array)
-                return null;
-
-            foreach (var item in document.RootElement.EnumerateArray())
-            {
-                if (TryRead($"[{item.GetRawText()}]", type, out var read) && ((IList)read!)[0] is { } entry)
-                    list.Add(entry);
-            }
-        }
-        catch (Exception e) when (OutsideText.CannotBeRead(e))
-        {
+        if (JsonMembers.Items(raw) is not { } items)
             return null;
+
+        var list = (IList)Format.GetTypeInfo(type).CreateObject!();
+        foreach (var item in items)
+        {
+            if (TryRead($"[{item}]", type, out var read) && ((IList)read!)[0] is { } entry)
+                list.Add(entry);
         }
         return list.Count == 0 ? null : list;
     }
