@@ -196,6 +196,23 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal($$"""{"{{FilePreferenceStore.WriteKey}}": 3, "coins": 3""", File.ReadAllText(folder["prefs.json.damaged-1"]));
     }
 
+    // Beside a file cut short and no backup: a draft that a write left cut short is not used, since with the file it
+    // would make a state that never was; one whose object reaches its end holds that whole write, whatever else it took.
+    [Theory]
+    [InlineData("whole, with text after it", "\"coins\": 4, \"keys\": 4}xyz", 4.0, 4.0)]
+    [InlineData("whole, with a value spoilt", "\"coins\": 4, \"keys\": 4x}", 4.0, 3.0)]
+    [InlineData("cut short", "\"coins\": 4, \"keys\": 4", 3.0, 3.0)]
+    public void A_draft_beside_a_damaged_file_is_used_when_its_object_reaches_its_end(string what, string draft, double coins,
+        double keys)
+    {
+        folder.Write("prefs.json.new", $$"""{"{{FilePreferenceStore.WriteKey}}": 4, {{draft}}""");
+        folder.Write("prefs.json", $$"""{"{{FilePreferenceStore.WriteKey}}": 3, "coins": 3, "keys": 3, "name": "A""");
+        using var store = Open();
+
+        Assert.Equal((coins, keys), (store.Get("coins"), store.Get("keys")));
+        Assert.False(string.IsNullOrEmpty(what));
+    }
+
     [Fact]
     public void A_draft_that_is_the_only_copy_that_reads_is_used_and_outlasts_the_next_write()
     {

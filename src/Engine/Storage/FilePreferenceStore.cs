@@ -176,8 +176,10 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         var inDraft = ReadCopy(draft, "draft");
         inDraft = inDraft with { Write = inDraft.Write ?? Math.Max(inFile.Write!.Value, inBackup.Write!.Value) + 1 };
 
+        // A draft that a write left cut short holds only some of that write, which together with an older copy would
+        // make a state that never was; one whose object reaches its end holds the whole write, whatever damage it took.
         var copies = new[] { inDraft, inFile, inBackup }
-            .Where(copy => copy.Exists && (copy != inDraft || copy.Whole))
+            .Where(copy => copy.Exists && (copy != inDraft || copy.Complete))
             .OrderByDescending(copy => copy.Write)
             .ThenBy(copy => copy.Path == draft ? 0 : copy.Path == file ? 1 : 2)
             .ToList();
@@ -407,8 +409,8 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         if (!File.Exists(path))
             return new Copy(role, path, null, [], [], "") { Exists = false };
 
-        var members = JsonMembers.Read(File.ReadAllText(path), out var fault, out var repeated, out var undecoded);
-        var copy = new Copy(role, path, null, [], [], fault);
+        var members = JsonMembers.Read(File.ReadAllText(path), out var fault, out var repeated, out var undecoded, out var complete);
+        var copy = new Copy(role, path, null, [], [], fault) { Complete = complete };
         foreach (var (key, text) in members ?? [])
         {
             if (!undecoded.Contains(key) && Scalar(text) is { } value)
@@ -460,6 +462,9 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         public bool Exists { get; init; } = true;
 
         public bool Whole => Fault.Length == 0;
+
+        /// <summary>The object reaches its end, whatever else is wrong with it: a write cut short leaves a copy that does not.</summary>
+        public bool Complete { get; init; }
 
         /// <summary>There, whole, and every value in it reads.</summary>
         public bool Sound => Exists && Whole && Unreadable.Count == 0;

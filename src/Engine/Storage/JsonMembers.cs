@@ -30,14 +30,20 @@ public static class JsonMembers
     /// <inheritdoc cref="Read(string, out string, out Dictionary{string, List{string}})"/>
     /// <param name="undecoded">The names that do not decode and stand as they are written.</param>
     public static Dictionary<string, string>? Read(string text, out string fault, out Dictionary<string, List<string>> repeated,
-        out HashSet<string> undecoded)
+        out HashSet<string> undecoded) => Read(text, out fault, out repeated, out undecoded, out _);
+
+    /// <inheritdoc cref="Read(string, out string, out Dictionary{string, List{string}}, out HashSet{string})"/>
+    /// <param name="complete">Whether the object reaches its closing brace, whatever its values or the text after it
+    /// hold: a text cut short never does.</param>
+    public static Dictionary<string, string>? Read(string text, out string fault, out Dictionary<string, List<string>> repeated,
+        out HashSet<string> undecoded, out bool complete)
     {
         (repeated, undecoded) = ([], []);
         var members = new Dictionary<string, string>();
         var scan = new Scan(text);
         if (!scan.Opens('{'))
         {
-            fault = "The text holds no object.";
+            (fault, complete) = ("The text holds no object.", false);
             return null;
         }
 
@@ -58,7 +64,7 @@ public static class JsonMembers
                 members[name] = member;
         }
 
-        fault = scan.Fault;
+        (fault, complete) = (scan.Fault, scan.Closed);
         return members;
     }
 
@@ -116,6 +122,9 @@ public static class JsonMembers
 
         public string Fault { get; private set; } = "";
 
+        /// <summary>Whether the walk reached the closing bracket.</summary>
+        public bool Closed { get; private set; }
+
         public bool Opens(char bracket)
         {
             SkipBlank();
@@ -134,7 +143,7 @@ public static class JsonMembers
             {
                 if (afterComma)
                     Note("A comma is followed by nothing.");
-                at++;
+                (at, Closed) = (at + 1, true);
                 SkipBlank();
                 if (at < text.Length)
                     Note("The text goes on after the object.");

@@ -18,7 +18,8 @@ sealed partial class FuzzCase
     {
         var folder = mutation.Folder;
         var copies = Layout.CopyNames.Where(folder.Files.ContainsKey)
-            .Select(name => (Name: name, Top: LooseJson.Top(folder.Files[name]), Write: folder.Writes.GetValueOrDefault(name)))
+            .Select(name => (Name: name, Top: LooseJson.Top(folder.Files[name]) ?? LooseJson.Members(folder.Files[name]),
+                Write: folder.Writes.GetValueOrDefault(name)))
             .Where(copy => copy.Top != null)
             .ToList();
         foreach (var key in Mutations.RecordKeys)
