@@ -214,6 +214,18 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void The_copy_before_a_value_is_the_newest_older_one_that_holds_something_else()
+    {
+        // The draft and the file hold the same write; only the backup can tell what came before.
+        folder.Write("prefs.json.new", $$"""{"{{FilePreferenceStore.WriteKey}}": 10, "record": "swapped", "coins": 2}""");
+        folder.Write("prefs.json", $$"""{"{{FilePreferenceStore.WriteKey}}": 10, "record": "swapped", "coins": 2""");
+        folder.Write("prefs.json.bak", $$"""{"{{FilePreferenceStore.WriteKey}}": 9, "record": "mine", "coins": 1}""");
+        using var store = Open();
+
+        Assert.Equal(("swapped", "mine", 1.0), (store.Get("record"), store.GetBackup("record"), store.GetBackup("coins")));
+    }
+
+    [Fact]
     public void A_draft_that_is_the_only_copy_that_reads_is_used_and_outlasts_the_next_write()
     {
         folder.Write("prefs.json.new", """{"coins": 73519}""");

@@ -37,8 +37,9 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     readonly string draft;
     readonly Dictionary<string, object> values = [];
 
-    // For each key, the value of the newest copy older than the one that gave the value, so that a value that its owner
-    // finds unreadable can still be taken from the copy before.
+    // For each key, the value of the newest copy older than the one that gave the value that holds something else under
+    // it, so that a value that its owner finds unreadable can still be taken from the copy before: a copy that holds the
+    // very same, as the file put in place from a draft does, tells nothing more.
     readonly Dictionary<string, object> backupValues = [];
 
     // Files that could be neither read nor moved: they may be somebody's only save, so nothing is written over them.
@@ -198,7 +199,7 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
             {
                 if (values.TryAdd(key, value))
                     source[key] = copy;
-                else
+                else if (!value.Equals(values[key]))
                     backupValues.TryAdd(key, value);
             }
         }
