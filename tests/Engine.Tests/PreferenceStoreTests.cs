@@ -196,22 +196,27 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal($$"""{"{{FilePreferenceStore.WriteKey}}": 3, "coins": 3""", File.ReadAllText(folder["prefs.json.damaged-1"]));
     }
 
-    // Beside a file cut short and no backup: a draft that a write left cut short is not used, since with the file it
-    // would make a state that never was; one whose object reaches its end holds that whole write, whatever else it took.
+    // A draft that a write left cut short is not used beside a copy that holds a whole write, since with it the draft
+    // would make a state that never was; one whose object reaches its end holds that whole write, whatever else it took;
+    // and where no copy holds a whole write, the draft is the newest there is.
     [Theory]
-    [InlineData("whole, with text after it", "\"coins\": 4, \"keys\": 4}xyz", 4.0, 4.0)]
-    [InlineData("whole, with a value spoilt", "\"coins\": 4, \"keys\": 4x}", 4.0, 3.0)]
-    [InlineData("cut short", "\"coins\": 4, \"keys\": 4", 3.0, 3.0)]
-    public void A_draft_beside_a_damaged_file_is_used_when_its_object_reaches_its_end(string what, string draft, double coins,
-        double keys)
+    [InlineData("whole, with text after it", "\"coins\": 4, \"keys\": 4}xyz", CutFile, 4.0, 4.0)]
+    [InlineData("whole, with a value spoilt", "\"coins\": 4, \"keys\": 4x}", CutFile, 4.0, 3.0)]
+    [InlineData("cut short, beside a whole file", "\"coins\": 4, \"keys\": 4", WholeFile, 3.0, 3.0)]
+    [InlineData("cut short, beside a file cut short", "\"coins\": 4, \"keys\": 4", CutFile, 4.0, 3.0)]
+    public void A_draft_beside_a_damaged_file_is_used_when_its_object_reaches_its_end_or_no_copy_does(string what, string draft,
+        string file, double coins, double keys)
     {
         folder.Write("prefs.json.new", $$"""{"{{FilePreferenceStore.WriteKey}}": 4, {{draft}}""");
-        folder.Write("prefs.json", $$"""{"{{FilePreferenceStore.WriteKey}}": 3, "coins": 3, "keys": 3, "name": "A""");
+        folder.Write("prefs.json", $$"""{"{{FilePreferenceStore.WriteKey}}": 3, {{file}}""");
         using var store = Open();
 
         Assert.Equal((coins, keys), (store.Get("coins"), store.Get("keys")));
         Assert.False(string.IsNullOrEmpty(what));
     }
+
+    const string CutFile = "\"coins\": 3, \"keys\": 3, \"name\": \"A";
+    const string WholeFile = "\"coins\": 3, \"keys\": 3, \"name\": \"Ann\"}";
 
     [Fact]
     public void The_copy_before_a_value_is_the_newest_older_one_that_holds_something_else()

@@ -177,10 +177,12 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         var inDraft = ReadCopy(draft, "draft");
         inDraft = inDraft with { Write = inDraft.Write ?? Math.Max(inFile.Write!.Value, inBackup.Write!.Value) + 1 };
 
-        // A draft that a write left cut short holds only some of that write, which together with an older copy would
-        // make a state that never was; one whose object reaches its end holds the whole write, whatever damage it took.
+        // A draft that a write left cut short holds only some of that write, which together with a copy that holds a
+        // whole write would make a state that never was; one whose object reaches its end holds the whole write,
+        // whatever damage it took. Where no other copy holds a whole write either, the draft is the newest there is.
+        var anotherWhole = inFile is { Exists: true, Complete: true } || inBackup is { Exists: true, Complete: true };
         var copies = new[] { inDraft, inFile, inBackup }
-            .Where(copy => copy.Exists && (copy != inDraft || copy.Complete))
+            .Where(copy => copy.Exists && (copy != inDraft || copy.Complete || !anotherWhole))
             .OrderByDescending(copy => copy.Write)
             .ThenBy(copy => copy.Path == draft ? 0 : copy.Path == file ? 1 : 2)
             .ToList();
