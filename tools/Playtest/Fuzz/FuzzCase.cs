@@ -174,11 +174,18 @@ sealed partial class FuzzCase(Mutation mutation, Layout real, int seed, DateTime
         var laid = LooseJson.Top(folder.Text(Layout.Prefs));
         if (folder.Files.ContainsKey(Layout.Prefs) ? laid == null : folder.Folders.Contains(Layout.Prefs))
             Require(Layout.Prefs, $"{Layout.Prefs} does not read");
-        foreach (var key in Mutations.RecordKeys.Where(key => laid?.ContainsKey(key) == true && LooseJson.Record(laid, key) == null))
+        // A whole draft of a later write than the file's stands in for the file, whose records then count for nothing.
+        var superseded = folder.Files.TryGetValue(Layout.Draft, out var draft) && LooseJson.Top(draft) is { } whole
+            && WriteNumber(whole) > (laid is { } file ? WriteNumber(file) : null);
+        foreach (var key in Mutations.RecordKeys.Where(key => !superseded && laid?.ContainsKey(key) == true && LooseJson.Record(laid, key) == null))
             Require(key, $"{key} does not read");
 
         CheckMembers();
     }
+
+    static double? WriteNumber(Dictionary<string, LooseJson.Member> copy) =>
+        copy.GetValueOrDefault(FilePreferenceStore.WriteKey) is { Reads: true, Value: JsonValue value }
+        && value.TryGetValue(out double number) ? number : null;
 
     // A figure that the record holds for the reader's sake and works out again, such as the account's level, is not read.
     static bool IsRead(string key, string member) =>
