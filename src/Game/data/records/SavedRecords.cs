@@ -12,9 +12,9 @@ public static class SavedRecords
     /// <remarks>Every write holds every member, so one that is missing or does not read was lost with the damage. Each
     /// member, and each entry of a map, then reads from the newest copy of the record in which it reads, the file's or
     /// else the backup's, and takes its default where it reads in neither; a list, whose entries have no names to match,
-    /// reads only whole, and keeps the entries of its newest copy that read only when no copy holds it whole. Damage
-    /// inside one token, such as a bare NaN or a raw control character in a string or out of one, costs only the member
-    /// where it lies. A copy is the record only when at least half the members that it could hold read (a text that damage
+    /// reads only whole, and keeps the entries of its newest copy that read only when no copy holds it whole. A value
+    /// that is not JSON, whatever it holds, costs only the member where it lies; damage to the structure ends the text
+    /// there. A copy is the record only when at least half the members that it could hold read (a text that damage
     /// cuts short could hold only those before the damage): else it is some other text, and none of it is used while
     /// another copy is the record. A null map is an absent one, so an older copy's map counts over it. The stored text of a record that
     /// is mended is kept as it was, and the mend is told in one line.</remarks>
