@@ -5,6 +5,8 @@ namespace Tarsk.Playtest;
 
 /// <summary>The fuzz's own reading of a save, apart from the game's: what a copy holds, member by member, as a player
 /// would count it lost or kept. A member reads when its own text is JSON and its name is given once.</summary>
+/// <remarks>It follows the same rule as the game's reader of member texts, and is written apart from it on purpose, down
+/// to the walk through a string: shared, a fault in that walk would read the same on both sides and never show.</remarks>
 static class LooseJson
 {
     static readonly JsonDocumentOptions Patient = new() { MaxDepth = 1_000_000 };
